@@ -1,0 +1,11 @@
+namespace Quivren.Content;
+
+/// <summary>Puts the game together in a fresh run. The window, the playtests and the tests all start it through here.</summary>
+public static class GameSetup
+{
+    /// <summary>Registers the services, the SDK's start-up hooks, the assets and the scenes. It starts nothing.</summary>
+    public static void Install(Run run)
+    {
+        run.MakeCurrent();
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Quivren.Engine;
+
+/// <summary>Everything that a run takes from the machine it runs on.</summary>
+public sealed record RunOptions
+{
+    /// <summary>Where preferences, stores and logs are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the shipped files are: beside the executable, whatever the working directory is.</summary>
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public ulong Seed { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The system's language and region.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
+
+    /// <summary>Makes this a test device, with the debug panel.</summary>
+    public bool Tester { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+}

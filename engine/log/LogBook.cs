@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Quivren.Engine;
+
+/// <summary>A run's log file. The one before it is kept; a full one is put aside in the same way.</summary>
+public sealed class LogBook : IDisposable
+{
+    private const long LargestFileBytes = 2 << 20;
+
+    private readonly Lock _gate = new();
+    private readonly string _folder;
+    private readonly TimeProvider _wallClock;
+    private StreamWriter? _file;
+
+    internal LogBook(string folder, TimeProvider wallClock)
+    {
+        _folder = folder;
+        _wallClock = wallClock;
+        WithFile(StartFile);
+    }
+
+    /// <summary>Raised for each entry, on the thread that wrote it.</summary>
+    public event Action<LogEntry>? Written;
+
+    public string FilePath => Path.Combine(_folder, "quivren.log");
+
+    public void Write(LogEntry entry)
+    {
+        WithFile(() =>
+        {
+            if (_file?.BaseStream.Position > LargestFileBytes)
+            {
+                StartFile();
+            }
+
+            _file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{_wallClock.GetLocalNow():HH:mm:ss.fff} {entry}"));
+        });
+        Written?.Invoke(entry);
+    }
+
+    public void Dispose() => WithFile(CloseFile);
+
+    private void StartFile()
+    {
+        CloseFile();
+        Directory.CreateDirectory(_folder);
+        if (File.Exists(FilePath))
+        {
+            File.Move(FilePath, Path.Combine(_folder, "quivren.previous.log"), overwrite: true);
+        }
+
+        var stream = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        _file = new StreamWriter(stream) { AutoFlush = true };
+    }
+
+    private void CloseFile()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+
+    private void WithFile(Action work)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                // A full disk must not stop the game, and there is nowhere left to report it.
+                _file = null;
+            }
+        }
+    }
+}

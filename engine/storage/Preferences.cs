@@ -1,0 +1,31 @@
+namespace Quivren.Engine;
+
+/// <summary>
+/// The run's saved integers, floats and texts by key. A key holds one value, and reading it as another kind answers the
+/// fallback. Changes reach the disk within a second, and when the focus is lost or the run ends. Main thread only.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceFile File => Run.Current.State<PreferenceFile>();
+
+    public static bool Has(string key) => File.Values.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => File.Values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => File.Values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => File.Values.Strings.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => File.Set(File.Values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => File.Set(File.Values.Floats, key, value);
+
+    public static void SetString(string key, string value) => File.Set(File.Values.Strings, key, value);
+
+    public static void Delete(string key) => File.Delete(key);
+
+    public static void DeleteAll() => File.DeleteAll();
+
+    /// <summary>Writes any changes now. A failure is logged, and tried again later.</summary>
+    public static void Save() => File.Save();
+}

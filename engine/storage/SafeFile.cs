@@ -1,0 +1,83 @@
+namespace Quivren.Engine;
+
+/// <summary>Files that survive a crash or a full disk: replaced in one step, with the last good copy kept beside them.</summary>
+public static class SafeFile
+{
+    public static string CopyOf(string path) => path + ".bak";
+
+    /// <summary>Whether <paramref name="exception"/> says that the disk, not the program, is at fault.</summary>
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces the file. If this throws, the old content is still there.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        string temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? "");
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            File.Replace(temporary, path, CopyOf(path));
+        }
+        else
+        {
+            File.Move(temporary, path);
+        }
+    }
+
+    /// <summary>Reads the file or, if it is damaged or missing, its last good copy. A damaged file is set aside.</summary>
+    /// <param name="path">The file.</param>
+    /// <param name="parse">Answers nothing, or throws, for content that is damaged.</param>
+    public static T? Read<T>(string path, Func<byte[], T?> parse)
+        where T : class
+    {
+        if (ReadOrSetAside(path, parse) is { } content)
+        {
+            return content;
+        }
+
+        var copy = ReadOrSetAside(CopyOf(path), parse);
+        if (copy is not null)
+        {
+            Log.Warning($"Loaded the last good copy of {Path.GetFileName(path)}.");
+        }
+
+        return copy;
+    }
+
+    /// <summary>Renames a damaged file to a name that nothing has, so that no save overwrites it.</summary>
+    public static void SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
+        where T : class
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            if (parse(File.ReadAllBytes(path)) is { } content)
+            {
+                return content;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be read: {exception.Message}");
+        }
+
+        SetAside(path);
+        return null;
+    }
+}
