@@ -5,8 +5,8 @@ public readonly record struct Corner(Vector3 Position, Color Color)
 {
     public Vector2 Uv { get; init; }
 
-    /// <summary>How strongly it shines by itself, from 0 to 1.</summary>
-    public float Glow { get; init; }
+    /// <summary>The light that it gives off after dark.</summary>
+    public Color Glow { get; init; }
 
     public int Bone { get; init; }
 

@@ -29,7 +29,11 @@ public sealed partial class Shape
         });
     }
 
-    public Shape Glow(double strength = 1) => Map(corner => corner with { Glow = (float)strength });
+    /// <summary>Makes it shine in its own colour after dark.</summary>
+    public Shape Glow(double strength = 1) => Map(corner => corner with { Glow = corner.Color.Shaded((float)strength) });
+
+    /// <summary>Makes it shine in another colour after dark, as a blue window does in yellow.</summary>
+    public Shape Glow(Color light) => Map(corner => corner with { Glow = light });
 
     /// <summary>Gives each corner the texture coordinate for its position.</summary>
     public Shape Uv(Func<Vector3, Vector2> project) => Map(corner => corner with { Uv = project(corner.Position) });
