@@ -1,0 +1,34 @@
+namespace Quivren.Engine;
+
+/// <summary>A run's living tweens and path motions.</summary>
+internal sealed class MotionLoop
+{
+    private readonly Run _run = Run.Current;
+    private readonly List<Motion> _motions = [];
+
+    public MotionLoop() => _run.On(FramePhase.Tweens, Update);
+
+    public void Add(Motion motion) => _motions.Add(motion);
+
+    public void ForEach(object? target, Action<Motion> act)
+    {
+        foreach (var motion in _motions)
+        {
+            if (target is null || motion.Target == target)
+            {
+                act(motion);
+            }
+        }
+    }
+
+    private void Update()
+    {
+        // What a callback starts here begins in the next frame.
+        for (int i = 0, count = _motions.Count; i < count; i++)
+        {
+            _motions[i].Update(_run.Clock);
+        }
+
+        _motions.RemoveAll(static motion => !motion.IsAlive);
+    }
+}
