@@ -1,0 +1,88 @@
+#include Lighting.glsl
+in vec4 base;
+in vec4 shadowAndFog;
+out vec4 pixel;
+
+uniform vec4 fog;
+uniform float coverage;
+uniform sampler2DShadow shadowMap;
+
+#ifdef TEXTURED
+in vec2 texel;
+uniform sampler2D picture;
+#endif
+#if defined(PIXEL_LIT)
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec3 ownLight;
+uniform vec4 spotPlace;
+uniform vec4 spotAim;
+uniform vec3 spotColor;
+#elif !defined(UNLIT)
+in vec3 sunlight;
+#endif
+
+float sunVisibility()
+{
+    const float reach = 0.55 / SHADOW_MAP_SIZE;
+    vec3 at = shadowAndFog.xyz;
+    float lit = texture(shadowMap, at + vec3(reach, reach * 0.4, 0.0)) + texture(shadowMap, at - vec3(reach, reach * 0.4, 0.0));
+    vec2 fromCentre = abs(at.xy - 0.5);
+    float beyondMap = clamp(max(fromCentre.x, fromCentre.y) * 20.0 - 9.0, 0.0, 1.0);
+    return max(lit * 0.5, beyondMap);
+}
+
+#ifdef BUMPED
+uniform sampler2D normalMap;
+
+// The tangent frame comes from screen derivatives, so meshes carry no tangents.
+vec3 bumped(vec3 normal)
+{
+    vec3 across = cross(dFdy(worldPosition), normal);
+    vec3 along = cross(normal, dFdx(worldPosition));
+    vec3 tangent = across * dFdx(texel.x) + along * dFdy(texel.x);
+    vec3 bitangent = across * dFdx(texel.y) + along * dFdy(texel.y);
+    float scale = -inversesqrt(max(max(dot(tangent, tangent), dot(bitangent, bitangent)), 1e-30));
+    vec3 bump = texture(normalMap, texel).xyz * 2.0 - 1.0;
+    return normalize((tangent * bump.x + bitangent * bump.y) * scale + normal * bump.z);
+}
+#endif
+
+#ifdef PIXEL_LIT
+// spotPlace.w is the range, and spotAim.w the cosine of half the cone.
+vec3 spotOn(vec3 normal)
+{
+    vec3 toLamp = spotPlace.xyz - worldPosition;
+    float away = length(toLamp);
+    toLamp /= away;
+    float cone = smoothstep(spotAim.w, mix(spotAim.w, 1.0, 0.6), -dot(toLamp, spotAim.xyz));
+    float left = clamp(1.0 - away * away / (spotPlace.w * spotPlace.w), 0.0, 1.0);
+    return spotColor * cone * left * (0.35 + 0.65 * max(dot(normal, toLamp), 0.0));
+}
+#endif
+
+void main()
+{
+    vec4 paint = vec4(1.0);
+#ifdef TEXTURED
+    paint = texture(picture, texel);
+#endif
+    vec4 surface = base * paint;
+#if defined(PIXEL_LIT)
+    vec3 normal = normalize(worldNormal);
+#ifdef BUMPED
+    normal = bumped(normal);
+#endif
+    vec3 sun = sunOn(surface.rgb, normal, worldPosition) * sunVisibility();
+    surface.rgb = surface.rgb * (shadeOn(normal) + spotOn(normal)) + sun + ownLight * paint.rgb;
+#elif !defined(UNLIT)
+    surface.rgb += sunlight * paint.rgb * sunVisibility();
+#endif
+    float haze = clamp(shadowAndFog.w, 0.0, fog.a);
+#ifdef BLENDED
+    // Premultiplied: with no coverage the surface only adds light, and fog can only dim it.
+    pixel = vec4(mix(surface.rgb, fog.rgb * coverage, haze), coverage) * surface.a;
+#else
+    pixel = vec4(mix(surface.rgb, fog.rgb, haze), 1.0);
+#endif
+}

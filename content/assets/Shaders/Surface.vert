@@ -1,0 +1,56 @@
+#include Lighting.glsl
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in vec3 glow;
+#include Placement.glsl
+
+uniform mat4 viewProjection;
+uniform mat4 shadowProjection;
+uniform float shadowTexel;
+uniform vec4 tint;
+uniform vec3 emission;
+uniform float lamps;
+uniform vec2 fogRamp;
+
+out vec4 base;
+out vec4 shadowAndFog;
+#ifdef TEXTURED
+out vec2 texel;
+#endif
+#if defined(PIXEL_LIT)
+out vec3 worldPosition;
+out vec3 worldNormal;
+out vec3 ownLight;
+#elif !defined(UNLIT)
+out vec3 sunlight;
+#endif
+
+void main()
+{
+    mat4 placement = vertexPlacement();
+    vec3 world = (placement * vec4(position, 1.0)).xyz;
+    gl_Position = viewProjection * vec4(world, 1.0);
+    base = color * tint;
+    shadowAndFog = vec4(0.0, 0.0, 0.0, gl_Position.w * fogRamp.x + fogRamp.y);
+#ifdef TEXTURED
+    texel = uv;
+#endif
+#ifndef UNLIT
+    // Cofactors keep normals upright on a mesh that is stretched along one axis.
+    mat3 axes = mat3(placement);
+    mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
+    vec3 facing = normalize(cofactors * normal * dot(axes[0], cofactors[0]));
+    shadowAndFog.xyz = (shadowProjection * vec4(world + facing * shadowTexel * 1.5, 1.0)).xyz;
+    vec3 own = emission + glow * lamps;
+#ifdef PIXEL_LIT
+    worldPosition = world;
+    worldNormal = facing;
+    ownLight = own;
+#else
+    sunlight = sunOn(base.rgb, facing, world);
+    base.rgb = base.rgb * shadeOn(facing) + own;
+#endif
+#endif
+}
