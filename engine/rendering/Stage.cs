@@ -11,15 +11,11 @@ public sealed class Stage : Component
     /// <summary>The stage that a component stands on, or null in the world.</summary>
     public static Stage? Of(Component component)
     {
-        var stages = RenderList.Current.Stages;
-        for (var node = component.Node; node is not null && stages.Count > 0; node = node.Parent)
+        foreach (var stage in RenderList.Current.Stages)
         {
-            foreach (var stage in stages)
+            if (component.Node.IsUnder(stage.Node))
             {
-                if (stage.Node == node)
-                {
-                    return stage;
-                }
+                return stage;
             }
         }
 

@@ -5,7 +5,7 @@ public sealed class Trail : Line
 {
     private const float Spacing = 0.15f;
 
-    private readonly List<float> times = [];
+    private readonly List<float> _times = [];
 
     /// <summary>How long a point of the way stays, in seconds of game time.</summary>
     public float Lifetime { get; init; } = 0.4f;
@@ -14,27 +14,27 @@ public sealed class Trail : Line
     {
         base.OnDisabled();
         Points.Clear();
-        times.Clear();
+        _times.Clear();
     }
 
     protected override void OnLateFrame()
     {
-        var now = (float)Time.Now;
+        var now = Time.Game;
 
         // The last point rides on the node until it is far enough from the one before to be left behind.
         if (Points.Count < 2 || Vector3.Distance(Points[^2], Points[^1]) >= Spacing)
         {
             Points.Add(default);
-            times.Add(default);
+            _times.Add(default);
         }
 
         Points[^1] = Node.Position;
-        times[^1] = now;
+        _times[^1] = now;
 
-        while (Points.Count > 2 && now - times[0] > Lifetime)
+        while (Points.Count > 2 && now - _times[0] > Lifetime)
         {
             Points.RemoveAt(0);
-            times.RemoveAt(0);
+            _times.RemoveAt(0);
         }
     }
 }

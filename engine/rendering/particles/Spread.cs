@@ -7,5 +7,5 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) ends) => new(ends.Min, ends.Max);
 
-    public float Draw() => Dice.Looks.Range(Min, Max);
+    public float Draw() => Dice.Looks.Between(Min, Max);
 }

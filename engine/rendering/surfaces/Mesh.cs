@@ -6,7 +6,7 @@ namespace Quivren.Engine;
 /// </summary>
 public sealed class Mesh(Vector3[] positions, int[] indices)
 {
-    private Vector3[]? normals;
+    private Vector3[]? _normals;
 
     public Vector3[] Positions { get; } = positions;
 
@@ -16,8 +16,8 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
     /// <summary>When not given, the mean of the triangles around each vertex: flat facets where no vertex is shared.</summary>
     public Vector3[] Normals
     {
-        get => normals ??= MeanNormals();
-        init => normals = value;
+        get => _normals ??= MeanNormals();
+        init => _normals = value;
     }
 
     public Color[]? Colors { get; init; }

@@ -3,16 +3,16 @@ namespace Quivren.Engine;
 /// <summary>A picture for a surface. Its recipe runs only if it is drawn, so a run without a window never pays for it.</summary>
 public sealed class Texture
 {
-    private readonly Func<float, float, Color>? recipe;
+    private readonly Func<float, float, Color>? _recipe;
 
-    private Texture(int width, int height, Func<float, float, Color>? recipe) => (Width, Height, this.recipe) = (width, height, recipe);
+    private Texture(int width, int height, Func<float, float, Color>? recipe) => (Width, Height, _recipe) = (width, height, recipe);
 
     public int Width { get; }
 
     public int Height { get; }
 
     /// <summary>Whether a camera fills this texture (see <see cref="Camera.Target"/>), rather than a recipe.</summary>
-    public bool IsCameraTarget => recipe is null;
+    public bool IsCameraTarget => _recipe is null;
 
     /// <summary>A picture that repeats, whose colour at (u, v) the recipe gives; both run from 0 to 1, from the top left.</summary>
     public static Texture Painted(int width, int height, Func<float, float, Color> recipe) => new(width, height, recipe);
@@ -32,7 +32,7 @@ public sealed class Texture
     /// <summary>Runs the recipe: red, green, blue and alpha bytes for each pixel, row by row from the top.</summary>
     public byte[] Paint()
     {
-        var paint = recipe ?? throw new InvalidOperationException("A camera's target has no recipe.");
+        var paint = _recipe ?? throw new InvalidOperationException("A camera's target has no recipe.");
         var bytes = new byte[Width * Height * 4];
         for (var pixel = 0; pixel < Width * Height; pixel++)
         {
