@@ -31,6 +31,8 @@ public sealed partial class Shape(Corner[] corners)
 
     public static Shape operator +(Shape left, Shape right) => Shapes.Merge(left, right);
 
+    public Mesh ToMesh() => new MeshBuilder().Add(this).ToMesh();
+
     /// <summary>Changes every corner.</summary>
     public Shape Map(Func<Corner, Corner> change)
     {

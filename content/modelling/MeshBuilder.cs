@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Quivren.Content;
+
+/// <summary>Gathers shapes into one flat-shaded mesh.</summary>
+public sealed class MeshBuilder
+{
+    private const float SamePlane = 0.9999f;
+
+    private readonly List<Corner> _vertices = [];
+    private readonly List<Vector3> _normals = [];
+    private readonly List<int> _indices = [];
+    private readonly List<int> _parts = [];
+
+    public int VertexCount => _vertices.Count;
+
+    public MeshBuilder Add(Shape shape) => Add(shape, Matrix4x4.Identity);
+
+    /// <summary>Adds a shape at a place, which must not mirror it.</summary>
+    public MeshBuilder Add(Shape shape, in Matrix4x4 place)
+    {
+        var corners = shape.Corners;
+        Span<Corner> placed = stackalloc Corner[3];
+        var (plane, planeStart) = (Vector3.Zero, 0);
+        for (int first = 0; first < corners.Length; first += 3)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                placed[i] = corners[first + i] with { Position = Vector3.Transform(corners[first + i].Position, place) };
+            }
+
+            // Triangles that follow one another in a plane share their corners: a third fewer vertices to draw.
+            var normal = Facet.Of(placed[0].Position, placed[1].Position, placed[2].Position).Normal;
+            if (Vector3.Dot(normal, plane) < SamePlane)
+            {
+                (plane, planeStart) = (normal, _vertices.Count);
+            }
+
+            foreach (ref readonly var corner in placed)
+            {
+                _indices.Add(IndexOf(corner, normal, Math.Max(planeStart, _vertices.Count - 6)));
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Ends the part for one material; what is added next takes the next material.</summary>
+    public MeshBuilder EndPart()
+    {
+        _parts.Add(_indices.Count - _parts.Sum());
+        return this;
+    }
+
+    public Mesh ToMesh()
+    {
+        int unfinished = _indices.Count - _parts.Sum();
+        return new Mesh(Each(corner => corner.Position), [.. _indices])
+        {
+            Normals = [.. _normals],
+            Colors = Each(corner => corner.Color),
+            Uvs = Each(corner => corner.Uv),
+            Glow = Each(corner => corner.Glow),
+            Skin = _vertices.Exists(corner => corner.Bone != 0 || corner.OtherBone != 0)
+                ? Each(corner => new BoneWeights(corner.Bone, corner.OtherBone, corner.OtherWeight))
+                : null,
+            Parts = unfinished > 0 ? [.. _parts, unfinished] : [.. _parts],
+        };
+    }
+
+    private int IndexOf(in Corner corner, Vector3 normal, int searchFrom)
+    {
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        for (int i = searchFrom; i < vertices.Length; i++)
+        {
+            if (vertices[i].Position == corner.Position && vertices[i] == corner)
+            {
+                return i;
+            }
+        }
+
+        _vertices.Add(corner);
+        _normals.Add(normal);
+        return _vertices.Count - 1;
+    }
+
+    private T[] Each<T>(Func<Corner, T> pick) => [.. _vertices.Select(pick)];
+}
