@@ -2,7 +2,7 @@ namespace Quivren.Engine;
 
 public sealed partial class Animator
 {
-    private readonly Dictionary<MotionState, IStateBehaviour> _behaviours = [];
+    private readonly Dictionary<ClipState, IStateBehaviour> _behaviours = [];
     private PoseMixer? _mixer;
     private bool _entering = true;
     private float _fadeSeconds;
@@ -10,7 +10,7 @@ public sealed partial class Animator
 
     private float FrameSeconds => OnRealTime ? Time.RealDelta : Time.Delta;
 
-    private (Motion Low, Motion High, float Share) Blend => State.Pick(State.BlendBy is { } number ? Number(number) : 0);
+    private (Clip Low, Clip High, float Share) Blend => State.Pick(State.BlendBy is { } number ? Number(number) : 0);
 
     /// <summary>Moves on by that much of its own time and poses the nodes. The frame does this; so may a still picture.</summary>
     public void Advance(float seconds)
@@ -50,7 +50,7 @@ public sealed partial class Animator
 
     protected override void OnEnabled() => Run.Current.State<AnimationLoop>().Enlist(this);
 
-    private void Enter(MotionState state, float fadeSeconds)
+    private void Enter(ClipState state, float fadeSeconds)
     {
         // Before the first pose there is nothing to fade from.
         _fadeSeconds = _mixer is null ? 0 : fadeSeconds;
@@ -81,13 +81,13 @@ public sealed partial class Animator
     }
 
     // Once a listener has changed the state, the old one's remaining events are void.
-    private void RaiseEvents(Motion motion, float after)
+    private void RaiseEvents(Clip clip, float after)
     {
-        for (int i = 0; i < motion.Events.Count && !_entering; i++)
+        for (int i = 0; i < clip.Events.Count && !_entering; i++)
         {
-            var (seconds, name) = motion.Events[i];
-            float due = seconds / MathF.Max(motion.Seconds, 1e-6f);
-            if (motion.Loops && after >= due)
+            var (seconds, name) = clip.Events[i];
+            float due = seconds / MathF.Max(clip.Seconds, 1e-6f);
+            if (clip.Loops && after >= due)
             {
                 due += MathF.Floor(after - due) + 1;
             }

@@ -1,18 +1,18 @@
 namespace Quivren.Engine;
 
 /// <summary>
-/// Plays a <see cref="MotionGraph"/> on the nodes under its own. A change of state takes effect in the call; the pose and
+/// Plays a <see cref="ClipGraph"/> on the nodes under its own. A change of state takes effect in the call; the pose and
 /// the events follow in the frame's animation phase. Disabled, it leaves the nodes alone and keeps its place.
 /// </summary>
-public sealed partial class Animator(MotionGraph graph) : Component
+public sealed partial class Animator(ClipGraph graph) : Component
 {
     private readonly Dictionary<string, float> _numbers = new(graph.Numbers);
     private readonly HashSet<string> _raisedFlags = [];
     private readonly Dictionary<string, Action> _listeners = [];
 
-    public MotionGraph Graph => graph;
+    public ClipGraph Graph => graph;
 
-    public MotionState State { get; private set; } = graph.States[0];
+    public ClipState State { get; private set; } = graph.States[0];
 
     /// <summary>How many times the state has played through: 0.5 is half-way, 2.5 half-way through a third round.</summary>
     public float Progress { get; private set; }
@@ -20,7 +20,7 @@ public sealed partial class Animator(MotionGraph graph) : Component
     /// <summary>Multiplies the speed of every state.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether a motion's <see cref="Motion.Travel"/> moves this node.</summary>
+    /// <summary>Whether a clip's <see cref="Clip.Travel"/> moves this node.</summary>
     public bool RootMotion { get; set; }
 
     /// <summary>Whether it plays on whatever the time scale, as screens do.</summary>
@@ -46,7 +46,7 @@ public sealed partial class Animator(MotionGraph graph) : Component
     public void Fire(string trigger)
     {
         var (state, unlessTagged) = graph.Route(trigger);
-        if (State.Tag != unlessTagged && !(State.Name == state && State.Motions[0].Motion.Loops))
+        if (State.Tag != unlessTagged && !(State.Name == state && State.Clips[0].Clip.Loops))
         {
             Play(state);
         }
@@ -71,6 +71,6 @@ public sealed partial class Animator(MotionGraph graph) : Component
     public void EaseNumber(string name, float value, float lagSeconds) =>
         SetNumber(name, float.Lerp(Number(name), value, Maths.Damping(lagSeconds, FrameSeconds)));
 
-    /// <summary>Has <paramref name="listener"/> called for each of the motions' events of that name.</summary>
+    /// <summary>Has <paramref name="listener"/> called for each of the clips' events of that name.</summary>
     public void On(string eventName, Action listener) => _listeners[eventName] = _listeners.GetValueOrDefault(eventName) + listener;
 }

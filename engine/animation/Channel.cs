@@ -1,6 +1,6 @@
 namespace Quivren.Engine;
 
-/// <summary>One property of a node that a <see cref="Motion"/> can key. Every value travels as four numbers.</summary>
+/// <summary>One property of a node that a <see cref="Clip"/> can key. Every value travels as four numbers.</summary>
 public sealed class Channel(Func<SceneNode, Vector4> read, Action<SceneNode, Vector4> write)
 {
     public static Channel Position { get; } =
@@ -15,7 +15,7 @@ public sealed class Channel(Func<SceneNode, Vector4> read, Action<SceneNode, Vec
     /// <summary>The node's own switch: on from one half upwards.</summary>
     public static Channel Shown { get; } = Number(node => node.Active ? 1 : 0, (node, value) => node.Active = value >= 0.5f);
 
-    /// <summary>A channel for one number of a component, such as an opacity. Keep it: motions share a slot only if they share it.</summary>
+    /// <summary>A channel for one number of a component, such as an opacity. Keep it: clips share a slot only if they share it.</summary>
     public static Channel Number(Func<SceneNode, float> read, Action<SceneNode, float> write) =>
         new(node => new Vector4(read(node)), (node, value) => write(node, value.X));
 

@@ -13,7 +13,7 @@ public abstract class PoseConstraint : Component
     /// <summary>If set, it acts only in states with this tag.</summary>
     public string? WhileTagged { get; init; }
 
-    internal void Update(MotionState state, float seconds)
+    internal void Update(ClipState state, float seconds)
     {
         bool wanted = IsLive && (WhileTagged is null || WhileTagged == state.Tag);
         _presence = Maths.MoveTowards(_presence, wanted ? 1 : 0, seconds / EaseSeconds);

@@ -1,16 +1,16 @@
 namespace Quivren.Engine;
 
-/// <summary>One animator's hold on its nodes. What a motion does not key stays as it was when the nodes were found.</summary>
+/// <summary>One animator's hold on its nodes. What a clip does not key stays as it was when the nodes were found.</summary>
 internal sealed class PoseMixer
 {
-    private readonly MotionGraph _graph;
+    private readonly ClipGraph _graph;
     private readonly SceneNode?[] _nodes;
     private readonly Vector4[] _rest;
     private readonly Vector4[] _pose;
     private readonly Vector4[] _other;
     private readonly Vector4[] _fadingOut;
 
-    public PoseMixer(MotionGraph graph, SceneNode top)
+    public PoseMixer(ClipGraph graph, SceneNode top)
     {
         _graph = graph;
         _nodes = [.. graph.Slots.Select(slot => slot.Node.Length == 0 ? top : top.FindNode(slot.Node))];
@@ -22,10 +22,10 @@ internal sealed class PoseMixer
     public void BeginFade() => _pose.CopyTo(_fadingOut, 0);
 
     /// <summary>Poses the nodes.</summary>
-    /// <param name="blend">Two motions, and the second one's share.</param>
+    /// <param name="blend">Two clips, and the second one's share.</param>
     /// <param name="phase">How far through both, 0 to 1.</param>
     /// <param name="faded">How far the cross-fade has come, 0 to 1.</param>
-    public void Show((Motion Low, Motion High, float Share) blend, float phase, float faded)
+    public void Show((Clip Low, Clip High, float Share) blend, float phase, float faded)
     {
         Sample(blend.Low, phase, _pose);
         if (blend.Share > 0)
@@ -45,13 +45,13 @@ internal sealed class PoseMixer
         }
     }
 
-    private void Sample(Motion motion, float phase, Vector4[] into)
+    private void Sample(Clip clip, float phase, Vector4[] into)
     {
         _rest.CopyTo(into, 0);
-        int[] slots = _graph.SlotsOf(motion);
+        int[] slots = _graph.SlotsOf(clip);
         for (int i = 0; i < slots.Length; i++)
         {
-            into[slots[i]] = motion.Tracks[i].At(phase * motion.Seconds);
+            into[slots[i]] = clip.Tracks[i].At(phase * clip.Seconds);
         }
     }
 }

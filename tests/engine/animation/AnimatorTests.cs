@@ -13,9 +13,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_trigger_cross_fades_and_the_follow_on_state_returns_what_it_does_not_key_to_rest()
     {
-        var animator = _top.Add(new Animator(new MotionGraph()
-            .Add("Rest", new Motion(1))
-            .Add(new MotionState("Wave", HeldAt(1)) { FadeSeconds = 0.4f, Then = "Rest" })));
+        var animator = _top.Add(new Animator(new ClipGraph()
+            .Add("Rest", new Clip(1))
+            .Add(new ClipState("Wave", HeldAt(1)) { FadeSeconds = 0.4f, Then = "Rest" })));
         _run.Step();
 
         animator.Fire("Wave");
@@ -36,8 +36,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(true, 1, 0, true, "ababa")]
     public void Events_come_once_a_round_by_the_animators_own_clock(bool loops, float speed, float timeScale, bool real, string expected)
     {
-        var graph = new MotionGraph { Numbers = { ["Speed"] = speed } }
-            .Add(new MotionState("Go", new Motion(1) { Loops = loops }.Event(0, "a").Event(0.5f, "b")) { SpeedBy = "Speed" });
+        var graph = new ClipGraph { Numbers = { ["Speed"] = speed } }
+            .Add(new ClipState("Go", new Clip(1) { Loops = loops }.Event(0, "a").Event(0.5f, "b")) { SpeedBy = "Speed" });
         var animator = _top.Add(new Animator(graph) { OnRealTime = real });
         string heard = "";
         animator.On("a", () => heard += "a");
@@ -52,9 +52,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_barred_trigger_and_an_unchanged_flag_do_not_start_a_state_over()
     {
-        var animator = _top.Add(new Animator(new MotionGraph()
-            .Add("Rest", new Motion(1))
-            .Add(new MotionState("Draw", new Motion(1)) { Tag = "Aim" })
+        var animator = _top.Add(new Animator(new ClipGraph()
+            .Add("Rest", new Clip(1))
+            .Add(new ClipState("Draw", new Clip(1)) { Tag = "Aim" })
             .Trigger("Shoot", "Draw", unlessTagged: "Aim")
             .Flag("armed", true, "Draw")));
         animator.SetFlag("armed", true);
@@ -73,8 +73,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(7, 20)]
     public void A_blend_follows_its_number(float number, float expected)
     {
-        var state = new MotionState("Mix", "Value", (0, HeldAt(0)), (1, HeldAt(10)), (2, HeldAt(20)));
-        _top.Add(new Animator(new MotionGraph().Add(state))).SetNumber("Value", number);
+        var state = new ClipState("Mix", "Value", (0, HeldAt(0)), (1, HeldAt(10)), (2, HeldAt(20)));
+        _top.Add(new Animator(new ClipGraph().Add(state))).SetNumber("Value", number);
 
         _run.Step();
 
@@ -86,7 +86,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(false, 0)]
     public void Root_motion_carries_the_node_only_when_it_is_on(bool on, float expected)
     {
-        _top.Add(new Animator(new MotionGraph().Add("Fall", new Motion(1) { Travel = new Vector3(0, 0, -2) })) { RootMotion = on });
+        _top.Add(new Animator(new ClipGraph().Add("Fall", new Clip(1) { Travel = new Vector3(0, 0, -2) })) { RootMotion = on });
 
         _run.Pass(2);
 
@@ -100,8 +100,8 @@ public sealed class AnimatorTests : IDisposable
         var hand = _arm.AddChild("Upper").AddChild("Lower", new Vector3(0, -1, 0.1f)).AddChild("Hand", new Vector3(0, -1, -0.1f));
         var mark = new SceneNode("Mark") { Position = new Vector3(20, 6, 30) };
         var handle = new SceneNode("Handle") { Position = new Vector3(10, -0.5f, 0.5f) };
-        var sway = new Motion(1) { Loops = true }.Turn("Arm", (0, new(0, -20, 0)), (0.5f, new(0, 20, 0)), (1, new(0, -20, 0)));
-        var animator = _top.Add(new Animator(new MotionGraph().Add("Sway", sway)));
+        var sway = new Clip(1) { Loops = true }.Turn("Arm", (0, new(0, -20, 0)), (0.5f, new(0, 20, 0)), (1, new(0, -20, 0)));
+        var animator = _top.Add(new Animator(new ClipGraph().Add("Sway", sway)));
         animator.Constraints.Add(_arm.Add(new AimConstraint { Pointer = sight, Target = mark }));
         animator.Constraints.Add(hand.Add(new ReachConstraint { Target = handle }));
         _run.Pass(0.6f);
@@ -114,5 +114,5 @@ public sealed class AnimatorTests : IDisposable
         Assert.InRange(Vector3.Distance(hand.Position, handle.Position), 0, 0.01f);
     }
 
-    private static Motion HeldAt(float x) => new Motion(1).Move("Arm", (0, new Vector3(x, 0, 0)));
+    private static Clip HeldAt(float x) => new Clip(1).Move("Arm", (0, new Vector3(x, 0, 0)));
 }
