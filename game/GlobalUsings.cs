@@ -1,0 +1,13 @@
+global using Behaviours;
+global using Controller;
+global using CorvaneGames.Kestrine;
+global using Enumerations;
+global using Managers;
+global using Models;
+global using Osterby.Core;
+global using Osterby.Views;
+global using Quivren;
+global using Quivren.Engine.UI;
+global using Utilities;
+global using ViewModels;
+global using Views;

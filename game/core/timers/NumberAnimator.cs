@@ -1,0 +1,49 @@
+namespace Utilities;
+
+/// <summary>Counts the number in a text up or down, in real time so that it runs behind a popup too.</summary>
+public sealed class NumberAnimator(Label target, float updateDuration, Func<int, string>? formatter = null)
+{
+    private readonly Func<int, string> _textFormatter = formatter ?? DefaultFormatter;
+    private Tween? _currentTweener;
+
+    /// <summary>The number shown. Writing it does not refresh the text.</summary>
+    public int Value { get; set; }
+
+    /// <summary>With the thousands separators of the player's region.</summary>
+    public static string DefaultFormatter(int value) => value.ToString("n0", Run.Current.Options.Culture);
+
+    public void InitializeValue(int value)
+    {
+        _currentTweener?.Stop();
+        Show(value);
+    }
+
+    /// <summary>Counts on from the number that is shown at this moment.</summary>
+    public void UpdateValue(int value)
+    {
+        _currentTweener?.Stop();
+        int from = Value;
+        _currentTweener = Tween.To(() => 0f, share => Show((int)Math.Round(double.Lerp(from, value, share))), 1f, updateDuration)
+            .WithEase(Ease.Linear)
+            .OnRealTime();
+    }
+
+    /// <summary>Fits a subject's subscription: jumps to the first value and counts to later ones.</summary>
+    public void Follow(bool initial, int value)
+    {
+        if (initial)
+        {
+            InitializeValue(value);
+        }
+        else
+        {
+            UpdateValue(value);
+        }
+    }
+
+    private void Show(int value)
+    {
+        Value = value;
+        target.Text = _textFormatter(value);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Osterby.Core;
+
+/// <summary>A screen as <see cref="UIModule"/> knows it. It is connected to its widgets only while it is open.</summary>
+public abstract class ViewModel : Component
+{
+    private readonly Stack<Action> _undo = [];
+
+    /// <summary>Some screen starts to open.</summary>
+    public static event Action<ViewModel>? Activated
+    {
+        add => Shared.Activated += value;
+        remove => Shared.Activated -= value;
+    }
+
+    /// <summary>Some screen has finished closing.</summary>
+    public static event Action<ViewModel>? Deactivated
+    {
+        add => Shared.Deactivated += value;
+        remove => Shared.Deactivated -= value;
+    }
+
+    private static Listeners Shared => Run.Current.State<Listeners>();
+
+    public abstract void Initialize();
+
+    public abstract void Bind();
+
+    /// <summary>Undoes every <c>Watch</c>, <see cref="OnClick"/> and <see cref="OnUnbind"/> since the last time.</summary>
+    public virtual void Unbind()
+    {
+        while (_undo.TryPop(out var undo))
+        {
+            undo();
+        }
+    }
+
+    /// <summary>Does nothing, and drops the callback, unless the screen is closed and at rest.</summary>
+    public abstract void Open(Action? callback = null);
+
+    /// <summary>Does nothing, and drops the callback, unless the screen is open and at rest.</summary>
+    public abstract void Close(Action? callback = null);
+
+    protected void RaiseActivated() => Shared.Activated?.Invoke(this);
+
+    protected void RaiseDeactivated() => Shared.Deactivated?.Invoke(this);
+
+    /// <summary>Follows a value until the screen unbinds, beginning with a call for the present one.</summary>
+    protected void Watch<T>(Subject<T> subject, Action<bool, T> changed)
+    {
+        subject.Subscribe(changed);
+        OnUnbind(() => subject.Unsubscribe(changed));
+    }
+
+    /// <inheritdoc cref="Watch{T}(Subject{T}, Action{bool, T})"/>
+    protected void Watch<T>(Subject<T> subject, Action<T> changed) => Watch(subject, (_, value) => changed(value));
+
+    /// <summary>Listens to a button until the screen unbinds.</summary>
+    protected void OnClick(Button button, Action clicked)
+    {
+        button.Clicked += clicked;
+        OnUnbind(() => button.Clicked -= clicked);
+    }
+
+    protected void OnUnbind(Action undo) => _undo.Push(undo);
+
+    private sealed class Listeners
+    {
+        public Action<ViewModel>? Activated { get; set; }
+
+        public Action<ViewModel>? Deactivated { get; set; }
+    }
+}
