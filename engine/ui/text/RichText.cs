@@ -22,6 +22,15 @@ public static class RichText
         ParseUntil([], ref markup, style, fontSize, glyphs);
     }
 
+    internal static void Copy(string text, TextStyle style, List<Glyph> glyphs)
+    {
+        glyphs.Clear();
+        foreach (var character in text)
+        {
+            Add(character, style, glyphs);
+        }
+    }
+
     private static void ParseUntil(
         ReadOnlySpan<char> closing, ref ReadOnlySpan<char> rest, TextStyle style, float fontSize, List<Glyph> glyphs)
     {
@@ -73,21 +82,9 @@ public static class RichText
         "i" => style with { Italic = true },
         "u" => style with { Underlined = true },
         "link" => style with { Link = value.ToString() },
-        "color" when ReadColor(value) is { } color => style with { Color = color },
+        "color" when Color.TryParse(value, out var color) => style with { Color = color },
         "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0 =>
             style with { Scale = size / (value.EndsWith('%') ? 100 : fontSize) },
         _ => null,
     };
-
-    private static Color? ReadColor(ReadOnlySpan<char> value)
-    {
-        if (value is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
-        {
-            return null;
-        }
-
-        bits = digits.Length == 6 ? bits << 8 | 0xFF : bits;
-        return new Color((bits >> 24) / 255f, (bits >> 16 & 0xFF) / 255f, (bits >> 8 & 0xFF) / 255f, (bits & 0xFF) / 255f);
-    }
 }

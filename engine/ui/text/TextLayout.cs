@@ -18,6 +18,8 @@ internal sealed class TextLayout
 
     public Vector2 Extent { get; private set; }
 
+    public Area Bounds { get; private set; }
+
     public bool Overflows { get; private set; }
 
     public void Arrange(in Request request)
@@ -86,6 +88,8 @@ internal sealed class TextLayout
     private void Place(in Request request)
     {
         var top = request.Box.Max.Y - (request.Box.Height - Extent.Y) * Share(request.VerticalAlign);
+        var left = request.Box.Min.X + (request.Box.Width - Extent.X) * Share(request.Align);
+        Bounds = new Area(new Vector2(left, top - Extent.Y), new Vector2(left + Extent.X, top));
         foreach (var line in _lines)
         {
             // Capitals, not the whole em, are centred in the line: that is what looks centred on a button.

@@ -1,0 +1,10 @@
+namespace Quivren.Engine.UI;
+
+/// <summary>Fades its node and all under it. What cannot be seen at all does not take the pointer either.</summary>
+public sealed class FadeGroup : Component
+{
+    public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>When off, the pointer goes through the whole group.</summary>
+    public bool TakesPointer { get; set; } = true;
+}
