@@ -9,6 +9,9 @@ public sealed class Picture : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Shown when there is no sprite: what a camera sees, for one.</summary>
+    public Texture? Texture { get; set; }
+
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
@@ -22,6 +25,8 @@ public sealed class Picture : Graphic
 
     /// <summary>Keeps the pointer from what lies behind. Controls do so by themselves.</summary>
     public bool BlocksPointer { get; set; }
+
+    private object? Source => (object?)Sprite ?? Texture;
 
     internal override void Draw(DrawList list)
     {
@@ -94,5 +99,5 @@ public sealed class Picture : Graphic
         Add(list, new Corners(area.At(part.A), area.At(part.B), area.At(part.C), area.At(part.D)), part, scale);
 
     private void Add(DrawList list, Corners place, Corners part, float scale) =>
-        list.Add(new UiQuad { Place = place, Part = part, Source = Sprite, Color = Color, Density = scale * Canvas.Scale });
+        list.Add(new UiQuad { Place = place, Part = part, Source = Source, Color = Color, Density = scale * Canvas.Scale });
 }

@@ -19,6 +19,5 @@ public static class UiTweens
         Tween.To(() => slider.Value, value => slider.Value = value, end, seconds).For(slider);
 
     public static Tween TweenOffset(this UiRect rect, Vector2 end, float seconds) =>
-        Tween.To(() => new Vector3(rect.Offset, 0), value => rect.Offset = new Vector2(value.X, value.Y), new Vector3(end, 0), seconds)
-            .For(rect);
+        Tween.To(() => rect.Offset, value => rect.Offset = value, end, seconds).For(rect);
 }
