@@ -1,3 +1,5 @@
+using CorvaneGames;
+
 namespace Quivren.Content;
 
 /// <summary>Puts the game together in a fresh run. The window, the playtests and the tests all start it through here.</summary>
@@ -7,5 +9,6 @@ public static class GameSetup
     public static void Install(Run run)
     {
         run.MakeCurrent();
+        SdkSetup.Install(run);
     }
 }

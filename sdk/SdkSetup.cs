@@ -1,0 +1,28 @@
+using CorvaneGames.CarrowinModule;
+using CorvaneGames.VibrationModule;
+
+namespace CorvaneGames;
+
+/// <summary>Hands the SDK's start hooks to a run.</summary>
+public static class SdkSetup
+{
+    public static void Install(Run run)
+    {
+        InstallFramework(run);
+        run.BeforeFirstScene(Carrowin.Inject);
+        run.BeforeFirstScene(Vibrator.Inject);
+    }
+
+    /// <summary>The managers alone, which every module needs.</summary>
+    public static void InstallFramework(Run run)
+    {
+        run.BeforeFirstScene(MainThreadDispatcher.Inject);
+        run.BeforeFirstScene(GlobalEventsManager.Inject);
+        run.BeforeFirstScene(InternetConnectionManager.Inject);
+        run.AfterFirstScene(PauseStateManager.Inject);
+        if (run.Options.Tester)
+        {
+            run.BeforeFirstScene(() => DebugPanel.Current.Start());
+        }
+    }
+}

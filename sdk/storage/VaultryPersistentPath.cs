@@ -1,0 +1,58 @@
+namespace CorvaneGames.VaultryModule;
+
+/// <summary>A store whose blob is a file in the data folder.</summary>
+public sealed class VaultryPersistentPath : Vaultry
+{
+    private readonly string _path;
+    private bool _holdsUnreadableBlob;
+
+    internal VaultryPersistentPath(string id, VaultryErrorHandler? onError, bool autoSave)
+        : base(id, onError, autoSave) => _path = VaultryUtils.GetPersistentPath(id);
+
+    public override void Save()
+    {
+        if (ToEncryptedBytes() is not { } blob)
+        {
+            return;
+        }
+
+        try
+        {
+            MoveUnreadableBlob();
+            SafeFile.Write(_path, blob);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Info($"VaultryPersistentPath.Save() operation raised an error. {exception}");
+        }
+    }
+
+    private protected override byte[] ReadBlob()
+    {
+        Log.Info(_path);
+        return VaultryUtils.ReadFromDisk(_path);
+    }
+
+    private protected override void SetBlobAside()
+    {
+        _holdsUnreadableBlob = true;
+        try
+        {
+            MoveUnreadableBlob();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"The store {Id} cannot be set aside, and is not saved until it can: {exception.Message}");
+        }
+    }
+
+    private void MoveUnreadableBlob()
+    {
+        if (_holdsUnreadableBlob && File.Exists(_path))
+        {
+            SafeFile.SetAside(_path);
+        }
+
+        _holdsUnreadableBlob = false;
+    }
+}

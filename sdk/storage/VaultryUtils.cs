@@ -1,0 +1,96 @@
+using System.Buffers;
+using System.Security.Cryptography;
+using CorvaneGames.CarrowinModule;
+using MessagePack;
+using MessagePack.Resolvers;
+
+namespace CorvaneGames.VaultryModule;
+
+/// <summary>
+/// A store's record and its file. The record is two MessagePack binaries: a SHA-256 checksum, and the body that it covers,
+/// which is a map header followed by a key, a <see cref="StoredKind"/> and a value for each entry.
+/// </summary>
+public static class VaultryUtils
+{
+    // The native form keeps a date's kind; the standard one would turn local times into UTC.
+    private static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
+        .WithResolver(CompositeResolver.Create(NativeDateTimeResolver.Instance, StandardResolver.Instance))
+        .WithSecurity(MessagePackSecurity.UntrustedData);
+
+    public static string GetPersistentPath(string filename) =>
+        $"{Run.Current.Options.DataFolder}{Path.DirectorySeparatorChar}{filename}.vaultry";
+
+    /// <summary>No bytes if there is no such file.</summary>
+    public static byte[] ReadFromDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+
+    public static byte[] Serialize(IReadOnlyDictionary<string, object?> values)
+    {
+        var body = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(body);
+        writer.WriteMapHeader(values.Count);
+        foreach (var (key, value) in values)
+        {
+            var kind = KindOf(value);
+            writer.Write(key);
+            writer.Write((int)kind);
+            MessagePackSerializer.Serialize(TypeOf(kind), ref writer, value, Options);
+        }
+
+        writer.Flush();
+        var record = new ArrayBufferWriter<byte>();
+        writer = new MessagePackWriter(record);
+        writer.Write(SHA256.HashData(body.WrittenSpan));
+        writer.Write(body.WrittenSpan);
+        writer.Flush();
+        return record.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Reads the record at the start of <paramref name="bytes"/>. Only zeros may follow it.</summary>
+    public static Dictionary<string, object?> Deserialize(byte[] bytes)
+    {
+        var reader = new MessagePackReader(bytes);
+        byte[] checksum = reader.ReadBytes()?.ToArray() ?? [];
+        byte[] body = reader.ReadBytes()?.ToArray() ?? [];
+        if (!SHA256.HashData(body).AsSpan().SequenceEqual(checksum) || bytes.AsSpan((int)reader.Consumed).ContainsAnyExcept((byte)0))
+        {
+            throw new InvalidDataException("The record does not match its checksum.");
+        }
+
+        Dictionary<string, object?> values = [];
+        reader = new MessagePackReader(body);
+        for (int left = reader.ReadMapHeader(); left > 0; left--)
+        {
+            string key = reader.ReadString() ?? throw new InvalidDataException("The record holds an entry without a key.");
+            values[key] = MessagePackSerializer.Deserialize(TypeOf((StoredKind)reader.ReadInt32()), ref reader, Options);
+        }
+
+        return values;
+    }
+
+    private static StoredKind KindOf(object? value)
+    {
+        if (value is null)
+        {
+            return StoredKind.Nothing;
+        }
+
+        var kind = Enum.GetValues<StoredKind>().LastOrDefault(kind => TypeOf(kind) == value.GetType());
+        return kind != StoredKind.Nothing ? kind : throw new NotSupportedException($"A store cannot hold a {value.GetType()}.");
+    }
+
+    private static Type TypeOf(StoredKind kind) => kind switch
+    {
+        StoredKind.Nothing or StoredKind.Text => typeof(string),
+        StoredKind.Boolean => typeof(bool),
+        StoredKind.Int32 => typeof(int),
+        StoredKind.Int64 => typeof(long),
+        StoredKind.UInt64 => typeof(ulong),
+        StoredKind.Single => typeof(float),
+        StoredKind.Double => typeof(double),
+        StoredKind.DateTime => typeof(DateTime),
+        StoredKind.TextList => typeof(List<string>),
+        StoredKind.TextMap => typeof(Dictionary<string, string>),
+        StoredKind.Inventory => typeof(InventoryPayload),
+        _ => throw new InvalidDataException($"The record holds a value of the unknown kind {kind}."),
+    };
+}

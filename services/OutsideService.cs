@@ -1,0 +1,29 @@
+namespace Quivren.Services;
+
+/// <summary>The base of every outside service's contract. A run has one implementation of each, the local one unless set.</summary>
+/// <typeparam name="TContract">The contract. Its name is the one that <c>services.json</c> knows the service by.</typeparam>
+/// <typeparam name="TLocal">The implementation that works without leaving the machine.</typeparam>
+public abstract class OutsideService<TContract, TLocal>
+    where TContract : OutsideService<TContract, TLocal>
+    where TLocal : class, TContract, new()
+{
+    public static TContract Current
+    {
+        get => Run.Current.State<Replacement>().Service ?? Run.Current.State<TLocal>();
+        set => Run.Current.State<Replacement>().Service = Run.Current.Own(value);
+    }
+
+    /// <summary>The service has been told to fail.</summary>
+    protected static bool Fails => ServiceSettings.Current.Failing.Contains(typeof(TContract).Name);
+
+    /// <summary>The service can be reached and has not been told to fail.</summary>
+    protected static bool Available => Reachability.Current.IsReachable && !Fails;
+
+    /// <summary>Answers on a later frame, by real time. Callers rely on no answer arriving inside the call that asked.</summary>
+    protected static void AnswerLater(Action answer, float seconds = 0) => Routine.After(Wait.RealSeconds(seconds), answer);
+
+    private sealed class Replacement
+    {
+        public TContract? Service { get; set; }
+    }
+}

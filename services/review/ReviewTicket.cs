@@ -1,0 +1,4 @@
+namespace Quivren.Services;
+
+/// <summary>The store's leave to launch one review flow.</summary>
+public sealed class ReviewTicket;
