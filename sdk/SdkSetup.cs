@@ -1,4 +1,6 @@
 using CorvaneGames.CarrowinModule;
+using CorvaneGames.DataUsageConsent;
+using CorvaneGames.PrivacyPolicyPopup;
 using CorvaneGames.VibrationModule;
 
 namespace CorvaneGames;
@@ -11,6 +13,8 @@ public static class SdkSetup
         InstallFramework(run);
         run.BeforeFirstScene(Carrowin.Inject);
         run.BeforeFirstScene(Vibrator.Inject);
+        run.BeforeFirstScene(PrivacyPolicy.Inject);
+        run.AfterFirstScene(DataUsageConsentManager.Inject);
     }
 
     /// <summary>The managers alone, which every module needs.</summary>

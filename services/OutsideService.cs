@@ -20,7 +20,18 @@ public abstract class OutsideService<TContract, TLocal>
     protected static bool Available => Reachability.Current.IsReachable && !Fails;
 
     /// <summary>Answers on a later frame, by real time. Callers rely on no answer arriving inside the call that asked.</summary>
-    protected static void AnswerLater(Action answer, float seconds = 0) => Routine.After(Wait.RealSeconds(seconds), answer);
+    protected static void AnswerLater(Action answer, float seconds = 0)
+    {
+        if (seconds > 0)
+        {
+            Routine.After(Wait.RealSeconds(seconds), answer);
+        }
+        else
+        {
+            // Posted work comes first in a frame, so that one long frame cannot let a time-out overtake the answer.
+            Run.Current.Post(answer);
+        }
+    }
 
     private sealed class Replacement
     {

@@ -1,0 +1,83 @@
+using CorvaneGames.Localization;
+
+namespace CorvaneGames.DataUsageConsent;
+
+/// <summary>
+/// The first module of the boot, which the others wait for. It reports once the user's answer is stored: asked for by the
+/// consent platform where that says it must, and otherwise by the in-game prompt.
+/// </summary>
+public sealed partial class DataUsageConsentManager : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
+{
+    private const string UserConsentKey = "userConsent";
+    private const string CmpRequiredKey = "isCmpRequired";
+
+    private Action<InitializationResult>? _initResult;
+
+    public static UserResponse UserConsent
+    {
+        get => (UserResponse)Preferences.GetInt(UserConsentKey);
+        set => Preferences.SetInt(UserConsentKey, (int)value);
+    }
+
+    /// <summary>The consent platform has said, in some run on this device, that consent must be collected.</summary>
+    public static bool IsCmpEverRequired
+    {
+        get => Preferences.GetInt(CmpRequiredKey) == 1;
+        set => Preferences.SetInt(CmpRequiredKey, value ? 1 : 0);
+    }
+
+    /// <summary>This platform asks for no tracking authorisation, so it stays unknown.</summary>
+    public static UserAdTrackingState UserAdTracking => UserAdTrackingState.Unknown;
+
+    public static void SetUserConsent(UserResponse response)
+    {
+        UserConsent = response;
+        Instance.Logger.Info("Set user consent: {0}", response);
+    }
+
+    protected override void Initialize(Action<InitializationResult> setResult)
+    {
+        _initResult = setResult;
+        Globion.Instance.Initialize();
+        bool online = InternetConnectionManager.NetworkReachability != NetworkReachability.NotReachable;
+        CheckGeolocation(online);
+        if (online)
+        {
+            ConfigureUserMessagingPlatform();
+        }
+        else
+        {
+            RegularConsentCycle();
+        }
+    }
+
+    private void RegularConsentCycle()
+    {
+        if (UserConsent != UserResponse.Unknown)
+        {
+            Logger.Info($"UserConsent is already given: {UserConsent}. Dismissed.");
+            EndInitialization();
+            return;
+        }
+
+        Logger.Info("Waiting for user response to ATT Request");
+        CoroutineManager.Instance.After(Wait.NextFrame, () => FailOnException(OpenPrompt));
+    }
+
+    private void OpenPrompt()
+    {
+        Logger.Info("ATT response given. Opening in game prompt...");
+        var prompt = Assets.Load<Template>(Config.PromptPrefab).Create();
+        var view = prompt.FindBelow<ConsentPromptViewBase>() ?? throw new InvalidOperationException($"{prompt} holds no consent view.");
+        view.Set(Config);
+        view.OnPromptDismissed = () =>
+        {
+            Logger.Info("Dismissed at prompt instantiated at ContinueWithUserResponse");
+            EndInitialization();
+            prompt.Destroy();
+        };
+    }
+
+    private void EndInitialization() =>
+        _initResult?.Invoke(GDPRFailure ? InitializationResult.FailedToInitialize : InitializationResult.Initialized);
+}

@@ -1,0 +1,17 @@
+namespace Quivren.Services;
+
+/// <summary>Downloads a web address; any other address names a shipped file.</summary>
+public sealed class LocalPolicyTexts : PolicyTexts
+{
+    public override void Fetch(string address, Action<TextAnswer> done)
+    {
+        if (Available && WebAddress.TryParse(address, out var page))
+        {
+            TextDownloader.Get(page, done);
+        }
+        else
+        {
+            AnswerLater(() => done(Available && Assets.ReadText(address) is { } text ? new TextAnswer(text) : TextAnswer.Failure("Not found.")));
+        }
+    }
+}
