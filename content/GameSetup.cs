@@ -11,4 +11,7 @@ public static class GameSetup
         run.MakeCurrent();
         SdkSetup.Install(run);
     }
+
+    /// <summary>Starts an installed run.</summary>
+    public static void Launch(Run run) => run.Launch();
 }

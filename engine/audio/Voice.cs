@@ -25,11 +25,15 @@ public sealed class Voice
 
     public bool HasEnded { get; internal set; }
 
+    /// <summary>It ended by reaching the end of its clip, not by being stopped.</summary>
+    public bool RanOut { get; private set; }
+
     internal void Advance(float realSeconds)
     {
         Position += realSeconds * Pitch;
         if (Position >= Clip.Seconds)
         {
+            RanOut = !Loops && !HasEnded;
             HasEnded |= !Loops;
             Position %= Clip.Seconds;
         }

@@ -15,7 +15,7 @@ public sealed record Sky
     public Color Disc { get; init; } = new(1, 0.97f, 0.84f);
 
     /// <summary>The disc's radius in degrees.</summary>
-    public float DiscRadius { get; init; } = 2.6f;
+    public float DiscRadius { get; init; } = 2;
 
     /// <summary>Where the disc hangs, when not where the sunlight comes from.</summary>
     public Vector3? DiscDirection { get; init; }
@@ -29,16 +29,19 @@ public sealed record Sky
     public float Stars { get; init; }
 
     /// <summary>Multiplies the sun light's colour and intensity.</summary>
-    public Color SunTint { get; init; } = new(0.47f, 0.39f, 0.24f);
+    public Color SunTint { get; init; } = new(0.52f, 0.43f, 0.24f);
 
     /// <summary>Multiplies the ambient light on faces that look up.</summary>
-    public Color SkyTint { get; init; } = new(0.6f, 0.67f, 0.82f);
+    public Color SkyTint { get; init; } = new(0.6f, 0.68f, 0.86f);
 
     /// <summary>Multiplies the ambient light on faces that look down.</summary>
-    public Color GroundTint { get; init; } = new(0.56f, 0.54f, 0.56f);
+    public Color GroundTint { get; init; } = new(0.58f, 0.57f, 0.64f);
 
     /// <summary>Light that remains however dark the ambient light is set, so that the blackest night still has shapes.</summary>
     public Color Airglow { get; init; } = Color.Black;
+
+    /// <summary>How far colours fade to grey before they are lit, 0 to 1, as they do in moonlight.</summary>
+    public float Pallor { get; init; }
 
     /// <summary>How strongly <see cref="Mesh.Glow"/> shows: 0 by day, 1 at night.</summary>
     public float Lamps { get; init; }
@@ -60,9 +63,10 @@ public sealed record Sky
         Clouds = 0.25f,
         CloudColor = new Color(0.22f, 0.28f, 0.46f),
         Stars = 0.8f,
-        SunTint = new Color(0.46f, 0.54f, 0.62f),
-        SkyTint = new Color(0.28f, 0.35f, 0.58f),
+        SunTint = new Color(0.4f, 0.48f, 0.6f),
+        SkyTint = new Color(0.27f, 0.34f, 0.62f),
         GroundTint = new Color(0.24f, 0.26f, 0.4f),
+        Pallor = 0.3f,
         Lamps = 1,
         FogStart = 25,
         FogEnd = 240,

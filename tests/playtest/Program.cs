@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+
+namespace Quivren.Playtest;
+
+/// <summary>Drives the real game from the command line. Each verb fails on a logged error, an exception or a dead end.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var verbs = new RootCommand($"Plays, pictures and measures {Product.Name}")
+        {
+            GalleryVerb.Command(),
+        };
+        return verbs.Parse(arguments).Invoke();
+    }
+}

@@ -13,10 +13,11 @@ vec3 shadeOn(vec3 normal)
     return mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + sideways);
 }
 
-// The square root lifts glancing light, so that a low sun still warms the ground.
+// The square root lifts glancing light a little, so that a low sun still warms the ground.
 vec3 sunOn(vec3 albedo, vec3 normal, vec3 position)
 {
-    float facing = sqrt(max(dot(normal, toSun), 0.0));
+    float facing = max(dot(normal, toSun), 0.0);
+    facing = mix(facing, sqrt(facing), 0.3);
     vec3 halfway = normalize(toSun + normalize(eye - position));
     float glint = max(dot(normal, halfway), 0.0);
     glint *= glint;

@@ -6,12 +6,13 @@ out vec4 pixel;
 uniform vec4 fog;
 uniform float coverage;
 uniform sampler2DShadow shadowMap;
+uniform vec2 shadowBlur;
 
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(BUMPED)
 in vec2 texel;
 uniform sampler2D picture;
 #endif
-#if defined(PIXEL_LIT)
+#if defined(PERPIXEL)
 in vec3 worldPosition;
 in vec3 worldNormal;
 in vec3 ownLight;
@@ -24,9 +25,8 @@ in vec3 sunlight;
 
 float sunVisibility()
 {
-    const float reach = 0.55 / SHADOW_MAP_SIZE;
     vec3 at = shadowAndFog.xyz;
-    float lit = texture(shadowMap, at + vec3(reach, reach * 0.4, 0.0)) + texture(shadowMap, at - vec3(reach, reach * 0.4, 0.0));
+    float lit = texture(shadowMap, at + vec3(shadowBlur, 0.0)) + texture(shadowMap, at - vec3(shadowBlur, 0.0));
     vec2 fromCentre = abs(at.xy - 0.5);
     float beyondMap = clamp(max(fromCentre.x, fromCentre.y) * 20.0 - 9.0, 0.0, 1.0);
     return max(lit * 0.5, beyondMap);
@@ -48,7 +48,7 @@ vec3 bumped(vec3 normal)
 }
 #endif
 
-#ifdef PIXEL_LIT
+#ifdef PERPIXEL
 // spotPlace.w is the range, and spotAim.w the cosine of half the cone.
 vec3 spotOn(vec3 normal)
 {
@@ -68,7 +68,7 @@ void main()
     paint = texture(picture, texel);
 #endif
     vec4 surface = base * paint;
-#if defined(PIXEL_LIT)
+#if defined(PERPIXEL)
     vec3 normal = normalize(worldNormal);
 #ifdef BUMPED
     normal = bumped(normal);

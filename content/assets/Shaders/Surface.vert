@@ -12,14 +12,15 @@ uniform float shadowTexel;
 uniform vec4 tint;
 uniform vec3 emission;
 uniform float lamps;
+uniform float pallor;
 uniform vec2 fogRamp;
 
 out vec4 base;
 out vec4 shadowAndFog;
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(BUMPED)
 out vec2 texel;
 #endif
-#if defined(PIXEL_LIT)
+#if defined(PERPIXEL)
 out vec3 worldPosition;
 out vec3 worldNormal;
 out vec3 ownLight;
@@ -34,7 +35,7 @@ void main()
     gl_Position = viewProjection * vec4(world, 1.0);
     base = color * tint;
     shadowAndFog = vec4(0.0, 0.0, 0.0, gl_Position.w * fogRamp.x + fogRamp.y);
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(BUMPED)
     texel = uv;
 #endif
 #ifndef UNLIT
@@ -43,8 +44,13 @@ void main()
     mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
     vec3 facing = normalize(cofactors * normal * dot(axes[0], cofactors[0]));
     shadowAndFog.xyz = (shadowProjection * vec4(world + facing * shadowTexel * 1.5, 1.0)).xyz;
-    vec3 own = emission + glow * lamps;
-#ifdef PIXEL_LIT
+    base.rgb = mix(base.rgb, vec3(dot(base.rgb, vec3(0.4, 0.45, 0.15))), pallor);
+
+    // A lamp outshines its own paint, or a lit window would burn out to white.
+    vec3 lamplight = glow * lamps;
+    base.rgb *= max(1.0 - max(lamplight.r, max(lamplight.g, lamplight.b)), 0.0);
+    vec3 own = emission + lamplight;
+#ifdef PERPIXEL
     worldPosition = world;
     worldNormal = facing;
     ownLight = own;

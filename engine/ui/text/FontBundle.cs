@@ -3,7 +3,7 @@ using System.Reflection.PortableExecutable;
 namespace Quivren.Engine.UI;
 
 /// <summary>Takes font files out of the Inter package, whose one resource is an index followed by the files.</summary>
-internal static class FontBundle
+public static class FontBundle
 {
     private const string ResourceName = "inter.bundle";
 

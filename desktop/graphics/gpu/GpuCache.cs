@@ -1,0 +1,55 @@
+namespace Quivren.Desktop;
+
+/// <summary>Keeps what was uploaded for a key for as long as it keeps being asked for.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    /// <summary>Long enough that what blinks, or comes back with the next level, is not uploaded again.</summary>
+    private const int IdleFramesAllowed = 480;
+
+    private readonly Dictionary<TKey, Entry> _entries = [];
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+            {
+                _entries[key] = entry = new Entry(upload(key));
+            }
+
+            entry.IdleFrames = 0;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (++entry.IdleFrames > IdleFramesAllowed)
+            {
+                entry.Value.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Value.Dispose();
+        }
+
+        _entries.Clear();
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+
+        public int IdleFrames { get; set; }
+    }
+}
