@@ -3,16 +3,15 @@ using System.Runtime.InteropServices;
 namespace Quivren.Content;
 
 /// <summary>Gathers shapes into one flat-shaded mesh.</summary>
-public sealed class MeshBuilder
+/// <param name="triangles">How many to make room for at once.</param>
+public sealed class MeshBuilder(int triangles = 0)
 {
     private const float SamePlane = 0.9999f;
 
-    private readonly List<Corner> _vertices = [];
-    private readonly List<Vector3> _normals = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Corner> _vertices = new(triangles * 3);
+    private readonly List<Vector3> _normals = new(triangles * 3);
+    private readonly List<int> _indices = new(triangles * 3);
     private readonly List<int> _parts = [];
-
-    public int VertexCount => _vertices.Count;
 
     public MeshBuilder Add(Shape shape) => Add(shape, Matrix4x4.Identity);
 

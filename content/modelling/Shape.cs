@@ -6,6 +6,8 @@ namespace Quivren.Content;
 /// </summary>
 public sealed partial class Shape(Corner[] corners)
 {
+    private Bounds? _extent;
+
     public static Shape Empty => new([]);
 
     /// <summary>Three to a triangle, ordered so that the cross product of its first two edges points outwards.</summary>
@@ -13,21 +15,7 @@ public sealed partial class Shape(Corner[] corners)
 
     public int TriangleCount => corners.Length / 3;
 
-    public (Vector3 Min, Vector3 Max) Extent
-    {
-        get
-        {
-            var min = corners.Length > 0 ? corners[0].Position : Vector3.Zero;
-            var max = min;
-            foreach (ref readonly var corner in Corners)
-            {
-                min = Vector3.Min(min, corner.Position);
-                max = Vector3.Max(max, corner.Position);
-            }
-
-            return (min, max);
-        }
-    }
+    public Bounds Extent => _extent ??= Bounds.Around(Array.ConvertAll(corners, corner => corner.Position));
 
     public static Shape operator +(Shape left, Shape right) => Shapes.Merge(left, right);
 
