@@ -14,7 +14,7 @@ public static class Palette
     public static readonly Color Sapwood = Color.Hex(0xDDB880);
     public static readonly Color Driftwood = Color.Hex(0x9C8A72);
     public static readonly Color Hemp = Color.Hex(0xCDB383);
-    public static readonly Color Canvas = Color.Hex(0xE3D5AE);
+    public static readonly Color Linen = Color.Hex(0xE3D5AE);
     public static readonly Color Olive = Color.Hex(0x748349);
 
     public static readonly Color Grass = Color.Hex(0x79B24C);

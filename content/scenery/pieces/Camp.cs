@@ -9,7 +9,7 @@ internal static class Camp
 {
     public static PieceRecipe[] All =>
     [
-        new("tent", () => Tent(Canvas)),
+        new("tent", () => Tent(Linen)),
         new("green_tent", () => Tent(Olive)),
         new("bell_tent", BellTent),
         new("cabin", () => Cabin(Teal.Shaded(0.85f))),
@@ -74,7 +74,7 @@ internal static class Camp
     private static Piece BellTent()
     {
         var shape = Merge(
-            Cylinder(Canvas, 2.2, 1.7, 10).Dusk(0.85),
+            Cylinder(Linen, 2.2, 1.7, 10).Dusk(0.85),
             Lathe(Cream, 10, (2.45, 1.45), (2.45, 1.7), (1, 2.6), (0, 3.6))
                 .Paint(Teal, face => (int)Math.Round(Maths.Atan2(face.Centre.X, face.Centre.Z) / 36) % 2 == 0),
             Face(Soot, (-0.6, 0, 0), (-0.3, 1.5, 0), (0.3, 1.5, 0), (0.6, 0, 0)).Glow(Flame.Shaded(0.8f)).Move(0, 0, -2.12),
