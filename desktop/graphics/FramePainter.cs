@@ -8,6 +8,7 @@ public sealed class FramePainter : IDisposable
     private readonly GpuStore _store = new();
     private readonly ImageProcessor _images;
     private readonly CameraPainter _cameras;
+    private readonly UiRenderer _ui;
     private GpuImage? _picture;
 
     /// <summary>Needs an open window and a current run.</summary>
@@ -15,6 +16,7 @@ public sealed class FramePainter : IDisposable
     {
         _images = new ImageProcessor(_store);
         _cameras = new CameraPainter(_store, _images);
+        _ui = new UiRenderer(_store);
     }
 
     /// <summary>How many the camera that fills the screen drew in the last frame.</summary>
@@ -39,6 +41,7 @@ public sealed class FramePainter : IDisposable
         }
 
         HandBackToRaylib();
+        _ui.Draw();
         Rlgl.DrawRenderBatchActive();
         if (destination is not null)
         {
@@ -52,6 +55,7 @@ public sealed class FramePainter : IDisposable
     public void Dispose()
     {
         _picture?.Dispose();
+        _ui.Dispose();
         _cameras.Dispose();
         _images.Dispose();
         _store.Dispose();

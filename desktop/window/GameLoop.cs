@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quivren.Content;
 using Raylib_cs;
 
 namespace Quivren.Desktop;
@@ -11,6 +12,7 @@ public static class GameLoop
 
     public static void Play(Window window, Run run)
     {
+        window.SetIcon(Art.WindowIcon.Sprite);
         using var painter = new FramePainter();
         using var speaker = Speaker.Open();
         using var interrupt = QuitOn(PosixSignal.SIGINT, run);

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quivren.Engine.UI;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Quivren.Desktop;
 
@@ -54,6 +56,13 @@ public sealed class Window : IDisposable
     {
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        const int side = 128;
+        using var bitmap = SvgPainter.Paint(sprite, side, side, SKAlphaType.Unpremul);
+        Raylib.SetWindowIcon(bitmap.AsImage());
     }
 
     /// <summary>Draws the current run and shows the picture. Input is polled as a side effect.</summary>

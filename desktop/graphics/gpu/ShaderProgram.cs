@@ -21,6 +21,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
+    /// <summary>For drawing through Raylib's own batch.</summary>
+    public Shader Handle => _shader;
+
     /// <summary>A shader that works out each pixel of its target; draw it with <see cref="ScreenTriangle"/>.</summary>
     public static ShaderProgram ForScreen(string fragmentFile, params IEnumerable<string> defines) =>
         new(Folder + "Screen.vert", fragmentFile, defines);
