@@ -2,7 +2,6 @@ namespace Quivren.Engine;
 
 public sealed partial class Animator
 {
-    private readonly Dictionary<ClipState, IStateBehaviour> _behaviours = [];
     private PoseMixer? _mixer;
     private bool _entering = true;
     private float _fadeSeconds;
@@ -62,14 +61,9 @@ public sealed partial class Animator
 
     private void RunBehaviour()
     {
-        if (State.Behaviour is not { } make)
+        if (!_behaviours.TryGetValue(State.Name, out var behaviour))
         {
             return;
-        }
-
-        if (!_behaviours.TryGetValue(State, out var behaviour))
-        {
-            _behaviours[State] = behaviour = make();
         }
 
         if (_entering)

@@ -9,6 +9,7 @@ public sealed partial class Animator(ClipGraph graph) : Component
     private readonly Dictionary<string, float> _numbers = new(graph.Numbers);
     private readonly HashSet<string> _raisedFlags = [];
     private readonly Dictionary<string, Action> _listeners = [];
+    private readonly Dictionary<string, IStateBehaviour> _behaviours = [];
 
     public ClipGraph Graph => graph;
 
@@ -73,4 +74,7 @@ public sealed partial class Animator(ClipGraph graph) : Component
 
     /// <summary>Has <paramref name="listener"/> called for each of the clips' events of that name.</summary>
     public void On(string eventName, Action listener) => _listeners[eventName] = _listeners.GetValueOrDefault(eventName) + listener;
+
+    /// <summary>Has <paramref name="behaviour"/> run while this animator is in that state.</summary>
+    public void Attach(string state, IStateBehaviour behaviour) => _behaviours[state] = behaviour;
 }

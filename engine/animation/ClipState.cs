@@ -25,9 +25,6 @@ public sealed class ClipState
     /// <summary>The number, if any, that multiplies this state's speed.</summary>
     public string? SpeedBy { get; init; }
 
-    /// <summary>Makes each animator's own behaviour for this state.</summary>
-    public Func<IStateBehaviour>? Behaviour { get; init; }
-
     internal string? BlendBy { get; }
 
     internal (float Threshold, Clip Clip)[] Clips { get; }
