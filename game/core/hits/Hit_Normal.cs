@@ -1,0 +1,4 @@
+namespace Quivren;
+
+/// <summary>A target in which the arrow only sticks.</summary>
+public sealed class Hit_Normal : AsBulletHiter;

@@ -1,0 +1,67 @@
+namespace Quivren;
+
+/// <summary>A vehicle or a building. Arrows do it no harm, but hitting a civilian one loses the level.</summary>
+public sealed class Hit_Vehicle : MaterialHiter
+{
+    public HitObjectType _vehicleType { get; init; }
+
+    public ObjectState _objectState { get; init; }
+
+    /// <summary>It has been counted on the targets panel.</summary>
+    public bool destroyed { get; set; }
+
+    /// <summary>Its engine.</summary>
+    public AudioSource? vehicleSource { get; init; }
+
+    private missionInfoState? Information => _vehicleType switch
+    {
+        HitObjectType.Car => missionInfoState.Car,
+        HitObjectType.Heli => missionInfoState.Heli,
+        HitObjectType.Building => missionInfoState.Building,
+        HitObjectType.Tank => missionInfoState.Tank,
+        HitObjectType.Air => missionInfoState.Air,
+        HitObjectType.Ship => missionInfoState.Ship,
+        HitObjectType.Train => missionInfoState.Train,
+        _ => null,
+    };
+
+    public override void OnHit(RayHit hit, AsBullet bullet)
+    {
+        StrikeMaterial(_vehicleType, hit, bullet);
+        if (bullet.iceMaterial is { } ice)
+        {
+            Node.Find<MeshRenderer>()?.Material = ice;
+        }
+
+        if (_objectState == ObjectState.Innocent)
+        {
+            GameManager.Instance.LoseLevel(LossCause.CivilianHit);
+        }
+        else if (Information is { } card)
+        {
+            DistanceGUIManager.distanceGUI?.InfoPanelControl(card);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (_objectState == ObjectState.Enemy)
+        {
+            TargetUIManager.Instance.CreateOrUpdate(_vehicleType, IsEnemy: false);
+        }
+
+        if (vehicleSource is not null)
+        {
+            AudioManager.Instance.Register(vehicleSource);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (vehicleSource is not null)
+        {
+            AudioManager.InstanceOrNull?.Unregister(vehicleSource);
+        }
+    }
+}
