@@ -10,6 +10,7 @@ public static class GameSetup
     {
         run.MakeCurrent();
         SdkSetup.Install(run);
+        SdkScreens.Register();
     }
 
     /// <summary>Starts an installed run.</summary>

@@ -11,6 +11,8 @@ public static class CanvasOrder
     public const int Fade = 50;
     public const int Prompts = 100;
     public const int Banner = 200;
+    public const int Toasts = 250;
     public const int FullScreenAds = 300;
+    public const int ForcedUpdate = 350;
     public const int Debug = 400;
 }

@@ -1,0 +1,40 @@
+using CorvaneGames.PrivacyPolicyPopup;
+using Quivren.Services;
+
+namespace Quivren.Content;
+
+/// <summary>The SDK's screens that tell the player something: a legal text, an update, a notification.</summary>
+internal static class NoticeScreens
+{
+    public static void LegalText(SceneNode root, float width)
+    {
+        const float margin = 50;
+        const float padding = 36;
+        var popup = root.AddCanvas("Legal text", CanvasOrder.Prompts).Popup(titleKey: null, width, 1640);
+        var scroll = popup.Panel.Well(0, 0).Inset(margin, 140, margin, 64).Scroll(0, 0).Stretched(padding, padding / 2);
+        var text = scroll.Content.Paragraph("", 42, width - 2 * (margin + padding), 0).Named("Text").Aligned(TextAlign.Start).Growing();
+        var view = root.Add(new PrivacyPolicyView
+        {
+            TitleLabel = popup.Title,
+            MarkdownRenderer = text.Node.Add(new MarkdownRenderer { HeadingColor = "#ffd83d", LinkColor = "#8ff05a" }),
+            CloseButton = popup.Close,
+            Animator = SdkScreens.Animate(root, popup),
+        });
+        view.Animator.On(SdkScreens.ClosedEvent, view.OnClosed);
+    }
+
+
+    public static void Toast(SceneNode root)
+    {
+        const float textWidth = 760;
+        const float textMiddle = 190 + textWidth / 2;
+        var card = root.AddCanvas("Toast", CanvasOrder.Toasts).Card(1000, 190).Named("Notification").Top(0);
+        card.Icon(Art.Bell, 130).Left(100, 6);
+        root.Add(new NotificationToast
+        {
+            Card = card.AsButton(),
+            Title = card.Text("", 48, textWidth).Aligned(TextAlign.Start).Left(textMiddle, 42),
+            Body = card.Paragraph("", 36, textWidth, 84).Aligned(TextAlign.Start).Left(textMiddle, -26),
+        });
+    }
+}
