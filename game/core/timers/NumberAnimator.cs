@@ -14,17 +14,18 @@ public sealed class NumberAnimator(Label target, float updateDuration, Func<int,
 
     public void InitializeValue(int value)
     {
-        _currentTweener?.Stop();
+        _currentTweener?.Kill();
         Show(value);
     }
 
     /// <summary>Counts on from the number that is shown at this moment.</summary>
     public void UpdateValue(int value)
     {
-        _currentTweener?.Stop();
+        _currentTweener?.Kill();
         int from = Value;
-        _currentTweener = Tween.To(() => 0f, share => Show((int)Math.Round(double.Lerp(from, value, share))), 1f, updateDuration)
+        _currentTweener = Tween.Over(updateDuration, share => Show((int)Math.Round(double.Lerp(from, value, share))))
             .WithEase(Ease.Linear)
+            .For(target)
             .OnRealTime();
     }
 

@@ -17,7 +17,7 @@ public static class EngineExtensions
     {
         var forward = camera.Node.Forward;
         float ahead = Vector3.Dot(forward, worldPos - camera.Node.Position);
-        var point = camera.WorldToScreen(ahead <= 0 ? worldPos - (forward * ahead * PastCameraPlane) : worldPos);
+        var point = camera.ToScreen(ahead <= 0 ? worldPos - (forward * ahead * PastCameraPlane) : worldPos);
         return new Vector2(point.X, point.Y);
     }
 

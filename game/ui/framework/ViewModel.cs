@@ -25,7 +25,7 @@ public abstract class ViewModel : Component
 
     public abstract void Bind();
 
-    /// <summary>Undoes every <c>Watch</c>, <see cref="OnClick"/> and <see cref="OnUnbind"/> since the last time.</summary>
+    /// <summary>Undoes what was set up through <c>Watch</c> and the <c>On</c> methods since the last time.</summary>
     public virtual void Unbind()
     {
         while (_undo.TryPop(out var undo))
@@ -59,6 +59,14 @@ public abstract class ViewModel : Component
     {
         button.Clicked += clicked;
         OnUnbind(() => button.Clicked -= clicked);
+    }
+
+    /// <summary>Sets a switch, and listens to it until the screen unbinds.</summary>
+    protected void OnToggle(ModernToggleElement toggle, bool state, Action<bool> changed)
+    {
+        toggle.Set(state);
+        toggle.StateChanged += changed;
+        OnUnbind(() => toggle.StateChanged -= changed);
     }
 
     protected void OnUnbind(Action undo) => _undo.Push(undo);

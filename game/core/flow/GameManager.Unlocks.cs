@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Managers;
+
+public sealed partial class GameManager
+{
+    /// <summary>Marks a record as unlocked and lets videos unlock the one after it.</summary>
+    public static void NextlockedItem(LockShopItemwAdsModel? lockitem, List<LockShopItemwAdsModel> itemList)
+    {
+        if (lockitem is null)
+        {
+            return;
+        }
+
+        lockitem.isUnlockable = false;
+        lockitem.isUnlocked = true;
+        itemList.ElementAtOrDefault(itemList.FindIndex(record => record.itemId == lockitem.itemId) + 1)?.isUnlockable = true;
+    }
+
+    /// <summary>Unlocks the bow, or else the armour, that waits for the level just reached.</summary>
+    public static void LockItem()
+    {
+        var shop = ShopManager.Instance;
+        if (Reached(ShopItemCategory.Bow) is { } bow)
+        {
+            PlayerData.WeaponUnlockedCount++;
+            Unlock(bow, shop.weaponLockedItemList);
+        }
+        else if (Reached(ShopItemCategory.Armor) is { } armor)
+        {
+            PlayerData.ArmorUnlockedCount++;
+            Unlock(armor, shop.armorLockedItemList);
+        }
+
+        ShopItemModel? Reached(ShopItemCategory category) => shop.shopEntries.Values
+            .FirstOrDefault(entry => entry?.category == category && entry.showLevelId == PlayerData.LastPlayedLevel);
+
+        static void Unlock(ShopItemModel entry, List<LockShopItemwAdsModel> chain) =>
+            NextlockedItem(chain.Find(record => record.itemId == entry.item.id), chain);
+    }
+
+    /// <summary>Gives back any bow or armour that was claimed from a league and is missing from the inventory.</summary>
+    public static void LeagueRewardFix()
+    {
+        string[] claimed = PlayerData.RankRewardedIDs.Split(',');
+        foreach (var league in UIModule.Instance.Get<LeaderBoardViewModel>().allLeagues)
+        {
+            if (claimed.Contains(league.rankID.ToString(CultureInfo.InvariantCulture))
+                && league.reward is { category: LeagueRewardItemCategory.Bow or LeagueRewardItemCategory.Armor, rewardItem: { } item })
+            {
+                InventoryManager.Instance.AddItemIfNotExist(item.id);
+            }
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Managers;
+
+/// <summary>The game's words for the inventory module. The coin balance is an item like any other.</summary>
+public sealed class InventoryManager : SingletonBehaviour<InventoryManager>
+{
+    public void Initialize() => OldCoinsToCarroWin();
+
+    /// <summary>Gives an inventory without coins the balance that the preferences hold: a new player's purse.</summary>
+    public void OldCoinsToCarroWin()
+    {
+        try
+        {
+            if (!CheckInventory(GameManager.CoinKey))
+            {
+                AddCoin(PlayerData.Coin);
+            }
+
+            if (CheckInventory(CarrowinItemIds.QeWeaponDefault))
+            {
+                RemoveItem(CarrowinItemIds.QeWeaponDefault, 1);
+                AddItem(CarrowinItemIds.QeWeaponDefault, 1);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception.ToString());
+        }
+    }
+
+    public void AddItem(string itemId, int quantity)
+    {
+        try
+        {
+            if (quantity != 0)
+            {
+                Carrowin.AddItem(itemId, quantity);
+            }
+        }
+        catch (Exception)
+        {
+            Log.Warning("Can not add carrowin, item id : " + itemId);
+        }
+    }
+
+    /// <summary>Adds one and answers true, unless the item is held already.</summary>
+    public bool AddItemIfNotExist(string id)
+    {
+        bool missing = !CheckInventory(id);
+        AddItem(id, missing ? 1 : 0);
+        return missing;
+    }
+
+    /// <summary>The item of that id, if it is held.</summary>
+    public ItemData? GetItemData(string itemId) => CheckInventory(itemId) ? ItemDatabase.Find<ItemData>(itemId) : null;
+
+    public int GetQuantity(string itemId) => Carrowin.GetOwnedQuantity(itemId);
+
+    public bool CheckInventory(string itemId) => Carrowin.HasItem(itemId);
+
+    /// <summary>Removes that many, if the item is held. The answer is always false and says nothing.</summary>
+    public bool RemoveItem(string itemId, int quantity)
+    {
+        if (CheckInventory(itemId))
+        {
+            Carrowin.RemoveItem(itemId, quantity);
+        }
+
+        return false;
+    }
+
+    public void AddCoin(int quantity) => AddItem(GameManager.CoinKey, quantity);
+
+    public void RemoveCoin(int quantity) => RemoveItem(GameManager.CoinKey, quantity);
+
+    public int GetCoin() => GetQuantity(GameManager.CoinKey);
+}
