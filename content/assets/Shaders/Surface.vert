@@ -44,7 +44,11 @@ void main()
     mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
     vec3 facing = normalize(cofactors * normal * dot(axes[0], cofactors[0]));
     shadowAndFog.xyz = (shadowProjection * vec4(world + facing * shadowTexel * 1.5, 1.0)).xyz;
-    base.rgb = mix(base.rgb, vec3(dot(base.rgb, vec3(0.4, 0.45, 0.15))), pallor);
+
+    // Strong red means danger, and blue light would all but erase it; so it is spared the pallor, and lifted instead.
+    float danger = clamp((base.r - max(base.g, base.b)) * 4.0 - 0.9, 0.0, 1.0);
+    vec3 grey = vec3(dot(base.rgb, vec3(0.4, 0.45, 0.15)));
+    base.rgb = mix(base.rgb, mix(grey, base.rgb * vec3(4.0, 1.5, 0.5), danger), pallor);
 
     // A lamp outshines its own paint, or a lit window would burn out to white.
     vec3 lamplight = glow * lamps;

@@ -1,0 +1,6 @@
+#include Effect.glsl
+
+vec3 shade()
+{
+    return 1.0 - seen(uv);
+}

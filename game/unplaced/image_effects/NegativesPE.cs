@@ -1,0 +1,4 @@
+namespace UB;
+
+/// <summary>A photographic negative.</summary>
+public sealed class NegativesPE : EffectBase;
