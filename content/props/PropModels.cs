@@ -28,8 +28,8 @@ public static partial class PropModels
     public static PropModel Balloon => Balloons[0];
 
     /// <summary>One of each colour. The origin is at the knot, and a string hangs from there.</summary>
-    public static IReadOnlyList<PropModel> Balloons => Assets.Shared(nameof(Balloons), () => Array.ConvertAll(
-        [0xFF6FB0u, 0xFF9D33, 0x9B6BF2, 0x4FD9B0],
+    public static IReadOnlyList<PropModel> Balloons => Assets.Shared(nameof(Balloons), () => Array.ConvertAll<uint, PropModel>(
+        [0xFF6FB0, 0xFF9D33, 0x9B6BF2, 0x4FD9B0],
         color => new PropModel("Balloon", Merge(
                 Lathe(Color.Hex(color), 10, (0.08, 0), (0.03, 0.08), (0.3, 0.32), (0.48, 0.68), (0.47, 0.95), (0.29, 1.18), (0, 1.26)).Glow(0.3),
                 Tube(Chalk, 0.012, 3, (0, 0, 0), (0.05, -0.5, 0), (-0.03, -1, 0), (0, -1.4, 0))))
