@@ -1,0 +1,10 @@
+namespace Quivren.Engine;
+
+/// <summary>Where a camera is, where it looks, and its vertical field of view in degrees.</summary>
+public record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+{
+    public static CameraPose Lerp(CameraPose from, CameraPose to, float t) => new(
+        Vector3.Lerp(from.Position, to.Position, t),
+        Quaternion.Slerp(from.Rotation, to.Rotation, t),
+        float.Lerp(from.FieldOfView, to.FieldOfView, t));
+}

@@ -1,0 +1,13 @@
+namespace Controller;
+
+/// <summary>A scene's registry of paths and enemy spawn points.</summary>
+public sealed class PathController : Component
+{
+    public static PathController? pathController => Newest<PathController>.Value;
+
+    public List<SceneNode> pathList { get; } = [];
+
+    public List<SceneNode> enemySpawn { get; } = [];
+
+    protected override void OnCreated() => Newest<PathController>.Value = this;
+}
