@@ -27,7 +27,7 @@ public sealed class AnimationController : Component
         PaintballDead = 13,
     }
 
-    public static AnimationController? animationController => Newest<AnimationController>.Value;
+    public static AnimationController? animationController => RunValue<AnimationController>.Live;
 
     public required Animator animAll { get; init; }
 
@@ -104,7 +104,7 @@ public sealed class AnimationController : Component
         }
     }
 
-    protected override void OnCreated() => Newest<AnimationController>.Value = this;
+    protected override void OnCreated() => RunValue<AnimationController>.Current = this;
 
     private void Play(string state)
     {

@@ -3,7 +3,7 @@ using Behaviours.Tutorial;
 namespace Quivren;
 
 /// <summary>The camera director: keeps the game's master state, and has that state's camera on air.</summary>
-public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraManager>
+public sealed partial class CameraManager : SingletonBehaviour<CameraManager>
 {
     private const float WatchdogSeconds = 15;
 

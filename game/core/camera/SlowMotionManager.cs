@@ -1,7 +1,7 @@
 namespace Quivren;
 
 /// <summary>Slows the game right down, and lets it pick up speed again in real time.</summary>
-public sealed class SlowMotionManager : CorvaneGames.Kestrine.SingletonBehaviour<SlowMotionManager>
+public sealed class SlowMotionManager : CorvaneGames.Kestrine.Singletons.SingletonBehaviour<SlowMotionManager>
 {
     private const float RecoveryInterval = 0.05f;
 

@@ -12,7 +12,7 @@ public sealed partial class EnemyAdvancedContoller : Component
     private const int IdleIndex = 4;
 
     /// <summary>The one created last.</summary>
-    public static EnemyAdvancedContoller? enemy => Newest<EnemyAdvancedContoller>.Value;
+    public static EnemyAdvancedContoller? enemy => RunValue<EnemyAdvancedContoller>.Live;
 
     public required EnemyType enemyType { get; init; }
 
@@ -66,7 +66,7 @@ public sealed partial class EnemyAdvancedContoller : Component
 
     protected override void OnCreated()
     {
-        Newest<EnemyAdvancedContoller>.Value = this;
+        RunValue<EnemyAdvancedContoller>.Current = this;
         enemySpawner = Node.FindAbove<EnemySpawner>();
     }
 

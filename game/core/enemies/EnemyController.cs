@@ -4,7 +4,7 @@ namespace Controller;
 public sealed class EnemyController : Component
 {
     /// <summary>The current level's.</summary>
-    public static EnemyController? enemy => Newest<EnemyController>.Value;
+    public static EnemyController? enemy => RunValue<EnemyController>.Live;
 
     /// <summary>The stops, in walking order. Each holds the spawners of its enemies.</summary>
     public List<SceneNode> enemyPosList { get; init; } = [];
@@ -38,7 +38,7 @@ public sealed class EnemyController : Component
 
     protected override void OnCreated()
     {
-        Newest<EnemyController>.Value = this;
+        RunValue<EnemyController>.Current = this;
         EnemyManager.Instance.Begin(enemyPosList);
         GetSpawnerChildren();
     }

@@ -1,10 +1,9 @@
 using Behaviours.Tutorial;
-using CorvaneGames;
 
 namespace Managers;
 
 /// <summary>The roster of the current stop's living enemies, and the level's progress from stop to stop.</summary>
-public sealed class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
+public sealed class EnemyManager : SingletonBehaviour<EnemyManager>
 {
     private const float PlayerWeight = 1;
     private const float EnemyWeight = 2;

@@ -1,4 +1,3 @@
-using Quivren.Engine.UI;
 using static Quivren.CameraManager;
 
 namespace Controller;

@@ -1,4 +1,3 @@
-using CorvaneGames;
 using static Quivren.CameraManager;
 
 namespace Controller;

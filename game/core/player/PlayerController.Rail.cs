@@ -183,7 +183,7 @@ public sealed partial class PlayerController
             Face(enemy);
         }
 
-        if (!Guarded.Run(() => WaitUtils.Instance.WaitAndDo(false, AimGrantSeconds, GrantAim), " :PlayerControllerNFCrash"))
+        if (!Guarded.Try(() => WaitUtils.Instance.WaitAndDo(false, AimGrantSeconds, GrantAim), " :PlayerControllerNFCrash"))
         {
             GrantAim();
         }

@@ -1,7 +1,7 @@
 namespace Controller;
 
 /// <summary>The archer: walks the level's path, stops behind its covers and aims from there.</summary>
-public sealed partial class PlayerController : Utilities.SingletonBehaviour<PlayerController>
+public sealed partial class PlayerController : SingletonBehaviour<PlayerController>
 {
     private const string NoChoiceYet = nameof(Cover.AimType.RandomAim);
 
@@ -75,7 +75,7 @@ public sealed partial class PlayerController : Utilities.SingletonBehaviour<Play
     {
         AudioManager.Instance.Register(Footsteps);
         soundVolume = Footsteps.Volume;
-        Guarded.Run(() => RagdollBodiesIsKinematic(true), "RagdollBodiesNFCrash");
+        Guarded.Try(() => RagdollBodiesIsKinematic(true), "RagdollBodiesNFCrash");
 
         // Later levels are refilled by the game flow, on the way to them.
         Gun.gun.GunReset();

@@ -7,7 +7,7 @@ public sealed class QuivrenTutorialBehaviour : TutorialBaseBehaviour
 
     private Routine? _search;
 
-    public static QuivrenTutorialBehaviour? _QuivrenTutorial => Newest<QuivrenTutorialBehaviour>.Value;
+    public static QuivrenTutorialBehaviour? _QuivrenTutorial => RunValue<QuivrenTutorialBehaviour>.Live;
 
     /// <summary>The tutorial, for as long as the player has not been through it.</summary>
     public static QuivrenTutorialBehaviour? Unfinished => _QuivrenTutorial is { } live && !PlayerData.DidQuivrenTutorial ? live : null;
@@ -102,7 +102,7 @@ public sealed class QuivrenTutorialBehaviour : TutorialBaseBehaviour
 
     public override void Dispose() => Node.Destroy();
 
-    protected override void OnCreated() => Newest<QuivrenTutorialBehaviour>.Value = this;
+    protected override void OnCreated() => RunValue<QuivrenTutorialBehaviour>.Current = this;
 
     private void ShowOnly(SceneNode? hint)
     {

@@ -3,11 +3,11 @@ namespace Controller;
 /// <summary>A scene's registry of paths and enemy spawn points.</summary>
 public sealed class PathController : Component
 {
-    public static PathController? pathController => Newest<PathController>.Value;
+    public static PathController? pathController => RunValue<PathController>.Live;
 
     public List<SceneNode> pathList { get; } = [];
 
     public List<SceneNode> enemySpawn { get; } = [];
 
-    protected override void OnCreated() => Newest<PathController>.Value = this;
+    protected override void OnCreated() => RunValue<PathController>.Current = this;
 }

@@ -1,0 +1,134 @@
+namespace Quivren;
+
+/// <summary>The bow: counts the arrows, keeps the cadence and shoots.</summary>
+public partial class Gun : Component
+{
+    private const int TutorialArrows = 150;
+    private const int ReviveArrows = 3;
+    private const float LowestPitch = 0.5f;
+    private const float FieldOfViewEasing = 0.1f;
+
+    /// <summary>Whether the bow can shoot.</summary>
+    public enum State
+    {
+        Ready = 0,
+        CoolingDown = 1,
+        Empty = 3,
+    }
+
+    /// <summary>The one created last.</summary>
+    public static Gun gun => RunValue<Gun>.Required;
+
+    public bool Active { get; private set; } = true;
+
+    /// <summary>The arrow that it shoots.</summary>
+    public ArrowTemplate? Bullets { get; set; }
+
+    /// <summary>Arrows set off from this node, along its forward axis.</summary>
+    public required SceneNode shotPoint { get; init; }
+
+    /// <summary>It must lie outside the aim rig, which is switched off by the shot.</summary>
+    public AudioSource? Audio { get; init; }
+
+    public Camera? NormalCamera { get; set; }
+
+    /// <summary>The field of view that <see cref="NormalCamera"/> eases back to.</summary>
+    public float fovTemp { get; set; }
+
+    public float sceneFieldOfView { get; set; }
+
+    /// <summary>The least seconds from one shot to the next.</summary>
+    public float FireRate { get; init; } = 0.2f;
+
+    public float CooldownTime { get; init; } = 0.8f;
+
+    public float MouseSensitive { get; init; } = 1;
+
+    /// <summary>The arrows left, the one on the string included. It drops as each is shot.</summary>
+    public int Clip { get; set; }
+
+    /// <summary>1 while an arrow is nocked.</summary>
+    public int AmmoIn { get; private set; } = 1;
+
+    /// <summary>Spare arrows. A bow that has any never loses the level by running out.</summary>
+    public int AmmoPack { get; init; } = 90;
+
+    public State gunState { get; private set; }
+
+    /// <summary>The game time of the last shot.</summary>
+    public float timefire { get; private set; } = float.NegativeInfinity;
+
+    public bool HasArrows => Clip > 0 || AmmoPack > 0;
+
+    public void SetActive(bool active) => Node.Active = Active = active;
+
+    /// <summary>Refills the quiver for a new level or a new try.</summary>
+    public void GunReset()
+    {
+        (AmmoIn, gunState) = (1, State.Ready);
+        bool firstLevel = PlayerData.LastPlayedLevel == 0;
+        Clip = firstLevel && GameManager.Instance.TutorialLevelEnabled ? TutorialArrows : PlayerData.GunAmmo;
+        var defeat = UIModule.Instance.Get<DefeatViewModel>().Model;
+        if (defeat.AdSuccess)
+        {
+            defeat.AdSuccess = false;
+            Clip += ReviveArrows;
+        }
+
+        PlayerController.Instance.gunClipControl = Clip;
+        ShowArrowsLeft();
+        if (!firstLevel)
+        {
+            TopBar.View.buletView.Active = true;
+        }
+    }
+
+    public void ShowArrowsLeft()
+    {
+        TopBar.Model.Bullet.Value = Clip;
+        TopBar.View.bulletIndicator.Text = FormattableString.Invariant($"x{Clip}");
+    }
+
+    public virtual void UpdateGun()
+    {
+        if (!Active)
+        {
+            return;
+        }
+
+        if (gunState == State.CoolingDown && Time.Game >= timefire + CooldownTime)
+        {
+            gunState = State.Ready;
+        }
+
+        if (gunState == State.Ready && AmmoIn <= 0)
+        {
+            Nock();
+        }
+
+        var aim = FPSController.fpsController;
+        aim.sensitivityXMult = aim.sensitivityYMult = MouseSensitive;
+        NormalCamera?.FieldOfView = float.Lerp(NormalCamera.FieldOfView, fovTemp, FieldOfViewEasing);
+        Audio?.Pitch = MathF.Max(Time.Scale, LowestPitch);
+    }
+
+    public void OnShoot() => UpdateGun();
+
+    protected override void OnCreated()
+    {
+        RunValue<Gun>.Current = this;
+        Node.FindAbove<GunHanddle>()?.PlayerShootAction += OnShoot;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Audio is not null)
+        {
+            AudioManager.Instance.Register(Audio);
+        }
+    }
+
+    protected override void OnFrame() => UpdateGun();
+
+    private void Nock() => (gunState, AmmoIn) = Clip > 0 ? (gunState, 1) : (State.Empty, 0);
+}
