@@ -85,7 +85,7 @@ public partial class Gun : Component
 
     public void ShowArrowsLeft()
     {
-        TopBar.Model.Bullet.Value = Clip;
+        TopBarModel.Current.Bullet.Value = Clip;
         TopBar.View.bulletIndicator.Text = FormattableString.Invariant($"x{Clip}");
     }
 

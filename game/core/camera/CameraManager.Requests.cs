@@ -42,7 +42,7 @@ public sealed partial class CameraManager
         var player = PlayerController.Instance;
 
         // A request left over from an earlier shot must neither cut this one short nor give up on it.
-        if (!LevelOutcome.IsOpen || player.dead || activeBullet is { IsInFlight: true })
+        if (!LevelManager.Instance.IsPlaying || player.dead || activeBullet is { IsInFlight: true })
         {
             return;
         }
@@ -141,7 +141,7 @@ public sealed partial class CameraManager
     {
         if (currentGameState != GameState.PlayerTPS)
         {
-            LevelOutcome.RunOutOfArrows();
+            GameManager.Instance.LoseLevel(LossCause.OutOfArrows);
         }
     }
 

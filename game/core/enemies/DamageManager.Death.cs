@@ -113,7 +113,7 @@ public partial class DamageManager
     {
         var roster = EnemyManager.Instance;
         UIModule.Instance.Get<VictoryViewModel>().Model.TotalKill.Value += 1;
-        TopBar.Model.DamageEffect.Value = false;
+        TopBarModel.Current.DamageEffect.Value = false;
         Time.PhysicsStep = Time.DefaultPhysicsStep;
         bool wasListed = roster.enemyList.Remove(Node);
         IndicatorManager.Instance.listReset = true;

@@ -100,7 +100,7 @@ public partial class DamageManager : Component
         // Not one who has been freed meanwhile, or who is cowering already.
         void Terrify()
         {
-            if (ally == EnemyManager.Instance.CurrentAlly && LevelOutcome.IsOpen && ally?.anim is { State.Tag: not "Terrified" } animator)
+            if (ally == EnemyManager.Instance.CurrentAlly && LevelManager.Instance.IsPlaying && ally?.anim is { State.Tag: not "Terrified" } animator)
             {
                 animator.Play("AllyTerrified");
             }

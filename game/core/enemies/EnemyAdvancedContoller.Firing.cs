@@ -141,12 +141,12 @@ public sealed partial class EnemyAdvancedContoller
     private IEnumerable<Wait> OnFire()
     {
         float startedAt = Time.Game;
-        var (health, hurt) = (Node.Get<DamageManager>(), TopBar.Model.DamageEffect);
+        var (health, hurt) = (Node.Get<DamageManager>(), TopBarModel.Current.DamageEffect);
         _enemyState = EnemyStates.OnFire;
         while (true)
         {
             yield return Wait.Seconds(FiringTick);
-            if (health.m_isDead || !animator.Enabled || GameManager.Instance._restart || UIManager.Instance.mapView.Node.Active)
+            if (health.m_isDead || !animator.Enabled || GameManager.Instance.restart || UIManager.Instance.mapView.Node.Active)
             {
                 break;
             }
@@ -184,7 +184,7 @@ public sealed partial class EnemyAdvancedContoller
 
     private void KillPlayer()
     {
-        if (EnemyManager.Instance.enemyList.Count > 0 && LevelOutcome.IsOpen)
+        if (EnemyManager.Instance.enemyList.Count > 0 && LevelManager.Instance.IsPlaying)
         {
             AsBullet.Instance?.rigidBodyComp.Kinematic = true;
             PlayerController.Instance.Start(PlayerController.Instance.PlayerDying(DyingSeconds, Node));

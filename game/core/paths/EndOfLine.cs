@@ -7,7 +7,7 @@ public sealed class EndOfLine : Component, ITriggerListener
     {
         if (other.Node.Tag == Tags.Player)
         {
-            LevelOutcome.ReachEndOfLine();
+            GameManager.Instance.LoseLevel(LossCause.EndOfLine);
         }
     }
 }

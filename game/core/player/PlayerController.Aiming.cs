@@ -20,7 +20,7 @@ public sealed partial class PlayerController
     /// <summary>A press in the open would raise the bow now.</summary>
     public bool CanAim =>
         isGunControl && !IsAiming && playerState == PlayerState.Idle && EnemyManager.Instance.enemyList.Count > 0
-        && CameraManager.Instance.currentGameState == GameState.PlayerCover && LevelOutcome.IsOpen;
+        && CameraManager.Instance.currentGameState == GameState.PlayerCover && LevelManager.Instance.IsPlaying;
 
     public Stance Stance => Stance.Of(aimAnimString);
 
@@ -110,7 +110,7 @@ public sealed partial class PlayerController
     // Late, because a release that shoots has ended the aim by then.
     protected override void OnLateFrame()
     {
-        if (IsAiming && (!Input.Held || !LevelOutcome.IsOpen))
+        if (IsAiming && (!Input.Held || !LevelManager.Instance.IsPlaying))
         {
             CancelAim();
         }

@@ -37,7 +37,7 @@ public sealed partial class PlayerController
 
         isGunControl = false;
         PutArrowAway();
-        LevelOutcome.Die();
+        GameManager.Instance.LoseLevel(LossCause.PlayerDied);
     }
 
     /// <summary>The dying animation has played: the body goes limp.</summary>

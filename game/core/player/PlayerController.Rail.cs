@@ -71,7 +71,7 @@ public sealed partial class PlayerController
         playerState = PlayerState.Walk;
         yield return Wait.Seconds(time);
 
-        if (Gun.gun.Clip > 0 && EnemyManager.Instance.currentLevel_enemyCounter > 0 && !dead && LevelOutcome.IsOpen)
+        if (Gun.gun.Clip > 0 && EnemyManager.Instance.currentLevel_enemyCounter > 0 && !dead && LevelManager.Instance.IsPlaying)
         {
             MoveForwardFront(startAnimString);
             enemyLookAroundAfterMove();
