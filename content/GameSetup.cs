@@ -1,4 +1,5 @@
 using CorvaneGames;
+using CorvaneGames.LumoraModule;
 
 namespace Quivren.Content;
 
@@ -10,6 +11,7 @@ public static class GameSetup
     {
         run.MakeCurrent();
         SdkSetup.Install(run);
+        AdsSetup.Install(run);
         SdkScreens.Register();
     }
 

@@ -1,7 +1,14 @@
+using CorvaneGames.Bridges;
 using CorvaneGames.CarrowinModule;
 using CorvaneGames.DataUsageConsent;
 using CorvaneGames.PrivacyPolicyPopup;
+using CorvaneGames.VantorModule;
+using CorvaneGames.VantorModule.Services.Adjust;
+using CorvaneGames.VantorModule.Services.Admost;
+using CorvaneGames.VantorModule.Services.Cloud;
+using CorvaneGames.VantorModule.Services.Firebase;
 using CorvaneGames.VibrationModule;
+using CorvaneGames.ZephrelModule;
 
 namespace CorvaneGames;
 
@@ -15,6 +22,8 @@ public static class SdkSetup
         run.BeforeFirstScene(Vibrator.Inject);
         run.BeforeFirstScene(PrivacyPolicy.Inject);
         run.AfterFirstScene(DataUsageConsentManager.Inject);
+        InstallRemoteSettings(run);
+        InstallAnalytics(run);
     }
 
     /// <summary>The managers alone, which every module needs.</summary>
@@ -28,5 +37,26 @@ public static class SdkSetup
         {
             run.BeforeFirstScene(() => DebugPanel.Current.Start());
         }
+    }
+
+    private static void InstallRemoteSettings(Run run)
+    {
+        run.BeforeFirstScene(FirebaseRemoteConfigService.Inject);
+        run.BeforeFirstScene(AdmostRemoteConfigService.Inject);
+        run.AfterFirstScene(CVEngineBridge.Init);
+        run.AfterFirstScene(CVFirebaseBridge.Init);
+        run.AfterFirstScene(CVAdmostBridge.Inject);
+        run.AfterFirstScene(Zephrel.Inject);
+    }
+
+    private static void InstallAnalytics(Run run)
+    {
+        run.BeforeFirstScene(AdjustAnalyticsService.Inject);
+        run.BeforeFirstScene(FirebaseAnalyticsService.Inject);
+        run.BeforeFirstScene(EngineAnalyticsService.Inject);
+        run.BeforeFirstScene(AdmostAnalyticsService.Inject);
+        run.BeforeFirstScene(NullGameAnalyticsService.Inject);
+        run.BeforeFirstScene(NullFacebookAnalyticsService.Inject);
+        run.BeforeFirstScene(Vantor.Inject);
     }
 }

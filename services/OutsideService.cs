@@ -33,6 +33,26 @@ public abstract class OutsideService<TContract, TLocal>
         }
     }
 
+    /// <summary>The same as a task, which ends with whatever <paramref name="answer"/> gives or throws.</summary>
+    protected static Task<T> CompleteLater<T>(Func<T> answer, float seconds = 0)
+    {
+        var completion = new TaskCompletionSource<T>();
+        AnswerLater(Complete, seconds);
+        return completion.Task;
+
+        void Complete()
+        {
+            try
+            {
+                completion.SetResult(answer());
+            }
+            catch (Exception exception)
+            {
+                completion.SetException(exception);
+            }
+        }
+    }
+
     private sealed class Replacement
     {
         public TContract? Service { get; set; }

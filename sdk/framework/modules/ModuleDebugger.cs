@@ -6,6 +6,9 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
     where TModule : class, IModule, new()
     where TModuleConfig : ModuleConfig
 {
+    /// <summary>Where a module's services stand on its page: right after the options that every module has.</summary>
+    protected const int ServicePriority = int.MinValue + 5;
+
     // Time for the panel to come up, which on a test device may have to wait for remote settings.
     private const float SetUpDelaySeconds = 5;
 

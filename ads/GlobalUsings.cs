@@ -1,0 +1,2 @@
+global using CorvaneGames.Kestrine;
+global using Quivren.Services;

@@ -1,0 +1,7 @@
+namespace CorvaneGames.LumoraModule.AdConfigs;
+
+/// <summary>Names the ad unit of the interstitial.</summary>
+public interface IInterstitialAdConfig : IAdConfig
+{
+    string? InterstitialID { get; }
+}

@@ -1,0 +1,17 @@
+namespace CorvaneGames.LumoraModule;
+
+/// <summary>The ad between two levels. A show while the cap runs fails.</summary>
+public sealed class InterstitialAd() : CappedWrapper(
+    "Interstitial", "InterstitialAdNextShowTime", "interstitial", nameof(LumoraConfig.AutoLoadInterstitialAfterClose))
+{
+    protected internal override RevenueLists RevenueLists => new(
+        Config.InterstitialEcpmEventThresholds,
+        Config.InterstitialCumulativeRevenueEventThresholds,
+        Config.CustomInterstitialRevenueEventsToFirebase);
+
+    protected internal override int FirstShowCap => Config.FirstInterstitialShowCap;
+    protected internal override int ShowCap => Config.InterstitialShowCap;
+    protected override IAdFullScreen? Inner => Lumora.Service?.Interstitial;
+    protected override bool AutoLoadAfterClose => Config.AutoLoadInterstitialAfterClose;
+    protected override bool RefusesShowWhileCapped => true;
+}

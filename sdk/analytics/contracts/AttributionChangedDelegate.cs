@@ -1,0 +1,4 @@
+namespace CorvaneGames.VantorModule;
+
+/// <summary>Hears of each new attribution.</summary>
+public delegate void AttributionChangedDelegate(IAttributionInfo attribution);

@@ -1,0 +1,8 @@
+namespace CorvaneGames.VantorModule;
+
+/// <summary>Which currency a store takes.</summary>
+public enum StoreType
+{
+    Soft,
+    Premium,
+}

@@ -1,0 +1,88 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quivren.Services;
+
+/// <summary>
+/// Where the local services put what their real counterparts would send: one JSON object a line in the data folder. A full
+/// file replaces the one before it, so the two together never outgrow twice the cap. Safe from any thread.
+/// </summary>
+public sealed class EventLog
+{
+    public const string FileName = "events.jsonl";
+    public const string PreviousFileName = "events.previous.jsonl";
+    public const int MaxBytes = 1 << 20;
+
+    private readonly string _folder = Run.Current.Options.DataFolder;
+    private readonly Lock _lock = new();
+    private bool _diskFailed;
+
+    public static EventLog Current => Run.Current.State<EventLog>();
+
+    public void Write(string service, string name, params IEnumerable<(string Name, object? Value)> parameters)
+    {
+        var line = Format(service, name, parameters);
+        lock (_lock)
+        {
+            try
+            {
+                Append(line.WrittenSpan);
+                _diskFailed = false;
+            }
+            catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+            {
+                if (!_diskFailed)
+                {
+                    Log.Warning($"{FileName} cannot be written: {exception.Message}");
+                }
+
+                _diskFailed = true;
+            }
+        }
+    }
+
+    private static ArrayBufferWriter<byte> Format(string service, string name, IEnumerable<(string Name, object? Value)> parameters)
+    {
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Time.UtcNow);
+            json.WriteString("service", service);
+            json.WriteString("event", name);
+            json.WriteStartObject("parameters");
+            foreach (var parameter in parameters)
+            {
+                json.WritePropertyName(parameter.Name);
+                JsonSerializer.Serialize(json, Plain(parameter.Value));
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        line.Write("\n"u8);
+        return line;
+    }
+
+    // JSON has no infinity and no NaN; those, and every type that it does not know, go as text.
+    private static object? Plain(object? value) => value switch
+    {
+        null or bool or string or int or uint or long or ulong => value,
+        float number when float.IsFinite(number) => number,
+        double number when double.IsFinite(number) => number,
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture),
+    };
+
+    private void Append(ReadOnlySpan<byte> line)
+    {
+        var file = new FileInfo(Path.Combine(_folder, FileName));
+        if (file.Exists && file.Length + line.Length > MaxBytes)
+        {
+            File.Move(file.FullName, Path.Combine(_folder, PreviousFileName), overwrite: true);
+        }
+
+        File.AppendAllBytes(file.FullName, line);
+    }
+}
