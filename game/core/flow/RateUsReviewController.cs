@@ -7,7 +7,22 @@ public sealed class RateUsReviewController : Component
 
     public static IEnumerable<Wait> TriggerNativeRateUsPopup()
     {
-        yield break;
+        var step = ReviewPrompt.Current.RequestFlow();
+        yield return Wait.Until(() => step.IsDone);
+        if (step.Error == ReviewError.NoError)
+        {
+            step = ReviewPrompt.Current.LaunchFlow(step.Ticket);
+            yield return Wait.Until(() => step.IsDone);
+        }
+
+        if (step.Error == ReviewError.NoError)
+        {
+            PlayerData.RatedUs = true;
+        }
+        else
+        {
+            Log.Error(step.Error.ToString());
+        }
     }
 
     protected override void OnFirstFrame() => RunValue<RateUsReviewController>.Current = this;
