@@ -1,6 +1,10 @@
 global using Behaviours;
 global using Controller;
+global using CorvaneGames.CarrowinModule;
 global using CorvaneGames.Kestrine;
+global using CorvaneGames.LumoraModule;
+global using CorvaneGames.VantorModule;
+global using CorvaneGames.VibrationModule;
 global using Enumerations;
 global using Managers;
 global using Models;
@@ -8,6 +12,7 @@ global using Osterby.Core;
 global using Osterby.Views;
 global using Quivren;
 global using Quivren.Engine.UI;
+global using Quivren.Services;
 global using Utilities;
 global using ViewModels;
 global using Views;

@@ -1,3 +1,6 @@
+using CorvaneGames.DataUsageConsent;
+using CorvaneGames.ZephrelModule;
+
 namespace Quivren;
 
 /// <summary>The boot scene's one job: start the SDK in order, fill the loading bar, and enter the game.</summary>

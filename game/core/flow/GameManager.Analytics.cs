@@ -15,14 +15,14 @@ public sealed partial class GameManager
     private float SecondsInLevel => Time.Real - Level_Start_Time;
 
     public static void SendAdRevenueToVantor(AdDTO adData, AdRevenueDTO adRevenueDTO) => Guard.Try(() =>
-        Vantor.Service<IFirebaseAnalyticsService>()?.SendCustom("AdRevenue_Total", new Dictionary<string, object>
+        Vantor.Service<IFirebaseAnalyticsService>()?.SendCustom("AdRevenue_Total", new Dictionary<string, object?>
         {
             [AnalyticsParameters.Currency] = "USD",
             [AnalyticsParameters.Value] = adRevenueDTO.Revenue,
         }));
 
     /// <summary>Reports "START", "RESTART", "FAIL", "COMPLETE" or "BROWSE_SHOP" for the current level.</summary>
-    public void CustomSetEvents(string levelState, Dictionary<string, object>? param)
+    public void CustomSetEvents(string levelState, Dictionary<string, object?>? param)
     {
         var analytics = Vantor.Service<IFirebaseAnalyticsService>();
         string level = LevelNumber.ToString(CultureInfo.InvariantCulture);
@@ -57,6 +57,6 @@ public sealed partial class GameManager
     private static void SendAttributionEvent(string type) =>
         Vantor.Service<IAdjustAnalyticsService>()?.SendCustom(VantorUtility.GetLevelEventName((ulong)LevelNumber, type), null);
 
-    private Dictionary<string, object> WithLevelTime(Dictionary<string, object>? parameters) =>
+    private Dictionary<string, object?> WithLevelTime(Dictionary<string, object?>? parameters) =>
         new(parameters ?? []) { [LevelTimeKey] = SecondsInLevel };
 }

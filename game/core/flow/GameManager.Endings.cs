@@ -98,7 +98,7 @@ public sealed partial class GameManager
 
     private void OnLevelWon()
     {
-        Dictionary<string, object> parameters = new()
+        Dictionary<string, object?> parameters = new()
         {
             [LevelNameKey] = LevelNumber,
             ["Remained_Arrow"] = (float)PlayerController.Instance.gunClipControl,

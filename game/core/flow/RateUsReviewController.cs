@@ -9,13 +9,13 @@ public sealed class RateUsReviewController : Component
     {
         var step = ReviewPrompt.Current.RequestFlow();
         yield return Wait.Until(() => step.IsDone);
-        if (step.Error == ReviewError.NoError)
+        if (step.Error == ReviewError.None)
         {
             step = ReviewPrompt.Current.LaunchFlow(step.Ticket);
             yield return Wait.Until(() => step.IsDone);
         }
 
-        if (step.Error == ReviewError.NoError)
+        if (step.Error == ReviewError.None)
         {
             PlayerData.RatedUs = true;
         }

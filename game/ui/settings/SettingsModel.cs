@@ -1,3 +1,5 @@
+using CorvaneGames.DataUsageConsent;
+
 namespace Models;
 
 /// <summary>What the settings popup of a level can do.</summary>

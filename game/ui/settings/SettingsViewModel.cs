@@ -1,3 +1,5 @@
+using CorvaneGames.DataUsageConsent;
+
 namespace ViewModels;
 
 /// <summary>The popup behind the top bar's settings button.</summary>
