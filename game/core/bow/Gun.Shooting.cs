@@ -106,7 +106,7 @@ public partial class Gun
     private void Loose(ArrowTemplate template)
     {
         var player = PlayerController.Instance;
-        var (animation, stance) = (player._animationController, player.Stance);
+        var (animation, stance) = (player.animationController, player.Stance);
         animation.Trigger(stance.ShootTrigger);
         player.isGunControl = false;
         player.EndAim();

@@ -3,7 +3,6 @@ namespace Quivren;
 public partial class Gun
 {
     private const float Range = 300;
-    private const float BarrelReach = 5;
     private const float BurstReach = 4;
     private const float MissCheckSeconds = 0.25f;
     private const float BurstSeconds = 1.7f;
@@ -69,7 +68,7 @@ public partial class Gun
         }
 
         aimed.Node.FindAbove<splineMove>()?.ChangeSpeed(SlowedPathSpeed);
-        aimed.Node.FindAbove<CarDriver>()?.TopSpeed = SlowedCarSpeed;
+        aimed.Node.FindAbove<CarController>()?.TopSpeed = SlowedCarSpeed;
         aimed.Node.FindAbove<AircraftPilot>()?.Speed = SlowedAircraftSpeed;
         return true;
     }
@@ -107,7 +106,7 @@ public partial class Gun
             return false;
         }
 
-        bool besideBarrel = marks[0].Node.Tag == Tags.ExplosionObject && Vector3.Distance(marks[0].Point, enemy.Position) < BarrelReach;
+        bool besideBarrel = marks[0].Node.Find<Explosive>() is { } barrel && Vector3.Distance(barrel.Node.Position, enemy.Position) < barrel.Radius;
         return arrow.arrowType == ArrowType.ExplosiveArrow || besideBarrel
             || marks.TakeWhile(mark => !StopsAtArmor(arrow, mark)).Any(mark => mark.Node.IsUnder(enemy));
     }

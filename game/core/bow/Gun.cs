@@ -60,6 +60,8 @@ public partial class Gun : Component
 
     public bool HasArrows => Clip > 0 || AmmoPack > 0;
 
+    private static TopBarView TopBar => UIModule.Instance.Get<TopBarViewModel>().view;
+
     public void SetActive(bool active) => Node.Active = Active = active;
 
     /// <summary>Refills the quiver for a new level or a new try.</summary>
@@ -79,14 +81,14 @@ public partial class Gun : Component
         ShowArrowsLeft();
         if (!firstLevel)
         {
-            TopBar.View.buletView.Active = true;
+            TopBar.buletView.Active = true;
         }
     }
 
     public void ShowArrowsLeft()
     {
         TopBarModel.Current.Bullet.Value = Clip;
-        TopBar.View.bulletIndicator.Text = FormattableString.Invariant($"x{Clip}");
+        TopBar.bulletIndicator.Text = FormattableString.Invariant($"x{Clip}");
     }
 
     public virtual void UpdateGun()

@@ -101,7 +101,7 @@ public partial class DamageManager
 
     private void Collapse()
     {
-        Node.SetParent(LevelManager.Instance.CurrentLevel?.Node);
+        CurrentLevel.Adopt(Node);
         Node.Find<splineMove>()?.Stop();
         RagdollBodiesIsKinematic(false);
         _enemyAdvanced?.animator.Enabled = false;

@@ -24,7 +24,7 @@ public partial class AsBulletHiter : Component
     {
         if (bullet.hitcount >= DoubleShotCount)
         {
-            UIModule.Instance.Get<VictoryViewModel>().Model.OneShotMoney += DoubleShotMoney;
+            UIModule.Instance.Get<VictoryViewModel>().Model.OneShotMoney.Value += DoubleShotMoney;
             bullet.doubleshot = true;
             hit.Collider.Enabled = hit.Node.Tag != Tags.EnemyRoot;
             return;

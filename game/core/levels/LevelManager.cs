@@ -25,6 +25,9 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
 
     public LevelBehaviour? CurrentLevel { get; private set; }
 
+    /// <summary>A level is loaded, and has been neither won, lost nor left.</summary>
+    public bool IsPlaying => CurrentLevel is { IsOver: false };
+
     public required Light environmentLight { get; init; }
 
     public IReadOnlyList<Sky> DaySkyBox { get; init; } = [];

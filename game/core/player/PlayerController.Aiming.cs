@@ -38,12 +38,13 @@ public sealed partial class PlayerController
         }
 
         fpsAnimation();
+        FPSController.fpsController.BeginAim(Stance.EyeHeight);
+        characterFBX.ResetLocalPose();
         yield return Wait.Seconds(RaiseBowSeconds);
 
         CameraManager.Instance.SetGameState(GameState.PlayerFPS);
         characterControl.Active = true;
         Gun.gun.Bullets = CurrentBullet;
-        FPSController.fpsController.originalRotation = AimPivot.LocalRotation;
     }
 
     /// <summary>Takes the aim pose of this cover.</summary>
@@ -54,17 +55,16 @@ public sealed partial class PlayerController
             aimAnimString = Dice.Play.Pick([nameof(Cover.AimType.StandAim), nameof(Cover.AimType.CrouchAim)]);
         }
 
-        FPSController.fpsController.EyeHeight = Stance.EyeHeight;
         if (Stance.AimOffset is { } offset)
         {
             multiAimConstraint?.Offset = offset;
         }
-        else if (_animationController.triggerState != aimAnimString)
+        else if (animationController.triggerState != aimAnimString)
         {
-            _animationController.Trigger("Fps");
+            animationController.Trigger("Fps");
         }
 
-        _animationController.Trigger(aimAnimString);
+        animationController.Trigger(aimAnimString);
     }
 
     /// <summary>Goes back behind the cover some time after a shot, while enemies remain.</summary>
@@ -150,7 +150,7 @@ public sealed partial class PlayerController
     private void LowerBow()
     {
         AimPivot.LocalPosition = Vector3.Zero;
-        _animationController.Trigger(Stance.StopTrigger);
+        animationController.Trigger(Stance.StopTrigger);
         characterControl.Active = false;
         tpsCharacter.Active = true;
     }

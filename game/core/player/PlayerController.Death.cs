@@ -31,7 +31,7 @@ public sealed partial class PlayerController
             director.PlayerDieTargetGroup.Add(Node, weight: 1, DeathViewRadius);
             director.PlayerDieTargetGroup.Add(enemyTransform, weight: 1, DeathViewRadius);
         });
-        _animationController.Trigger("Dying", rootMotion: true);
+        animationController.Trigger("Dying", rootMotion: true);
         isGunControl = false;
         yield return Wait.Seconds(time);
 
@@ -45,6 +45,14 @@ public sealed partial class PlayerController
     {
         Animator.Enabled = false;
         RagdollBodiesIsKinematic(false);
+    }
+
+    /// <summary>Gives the body back to the animation, with aiming off.</summary>
+    public void StandUp()
+    {
+        isGunControl = false;
+        Animator.Enabled = true;
+        RagdollBodiesIsKinematic(true);
     }
 
     public void RagdollBodiesIsKinematic(bool activate)

@@ -86,7 +86,7 @@ public sealed partial class PlayerController
         playerState = PlayerState.Walk;
         CameraManager.Instance.Explode = false;
         isGunControl = false;
-        _animationController.Trigger(animState);
+        animationController.Trigger(animState);
         CameraManager.Instance.OpenCam(GameState.PlayerTPS, WalkCameraSeconds, canOpen: true, []);
         playerPath.Resume();
         Footsteps.Play();
@@ -152,14 +152,14 @@ public sealed partial class PlayerController
     {
         UIManager.Instance.ShowStartMenuPopup(null);
         Node.Rotation = Quaternion.Identity;
-        _animationController.Trigger(nameof(Cover.AnimationType.Stop));
+        animationController.Trigger(nameof(Cover.AnimationType.Stop));
         playerPath.Stop();
     }
 
     private void Pass(string animation, float speed)
     {
         isGunControl = false;
-        _animationController.Trigger(animation);
+        animationController.Trigger(animation);
         playerPath.ChangeSpeed(speed);
         Footsteps.Pitch = speed * PitchPerSpeed;
         Footsteps.Volume = animation.Contains(nameof(Cover.AnimationType.Jump), StringComparison.Ordinal) ? 0 : soundVolume / 2;
@@ -176,7 +176,7 @@ public sealed partial class PlayerController
         playerPath.ChangeSpeed(speed);
         playerPath.Pause();
         playerState = PlayerState.Idle;
-        _animationController.Trigger(stopAnimation);
+        animationController.Trigger(stopAnimation);
         startAnimString = startAnimation;
         if (EnemyManager.Instance.enemyList.FirstOrDefault() is { IsGone: false } enemy)
         {

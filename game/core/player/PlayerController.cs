@@ -9,7 +9,7 @@ public sealed partial class PlayerController : SingletonBehaviour<PlayerControll
 
     public required splineMove playerPath { get; init; }
 
-    public required AnimationController _animationController { get; init; }
+    public required AnimationController animationController { get; init; }
 
     /// <summary>The body, which turns to the enemies.</summary>
     public required SceneNode tpsCharacter { get; init; }
@@ -44,7 +44,7 @@ public sealed partial class PlayerController : SingletonBehaviour<PlayerControll
 
     private static SceneNode AimPivot => FPSController.fpsController.FPSmain;
 
-    private Animator Animator => _animationController.animAll;
+    private Animator Animator => animationController.animAll;
 
     /// <summary>Forgets whatever the last level left unfinished.</summary>
     public void BeginLevel()
@@ -53,7 +53,7 @@ public sealed partial class PlayerController : SingletonBehaviour<PlayerControll
         EndAim();
         (playerState, dead, lookTarget, Node.Rotation) = (PlayerState.Walk, false, null, Quaternion.Identity);
         characterControl.Active = false;
-        _animationController.triggerState = null;
+        animationController.triggerState = null;
         PutArrowAway();
         ResetBody();
         (CameraManager.Instance.canSlowMotion, CameraManager.Instance.activeBullet) = (true, null);
@@ -76,9 +76,6 @@ public sealed partial class PlayerController : SingletonBehaviour<PlayerControll
         AudioManager.Instance.Register(Footsteps);
         soundVolume = Footsteps.Volume;
         Guarded.Try(() => RagdollBodiesIsKinematic(true), "RagdollBodiesNFCrash");
-
-        // Later levels are refilled by the game flow, on the way to them.
-        Gun.gun.GunReset();
     }
 
     protected override void OnFrame()

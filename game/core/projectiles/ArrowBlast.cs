@@ -17,8 +17,6 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
     private readonly HashSet<Body> _thrown = [];
     private int _debrisPairs;
 
-    private static SceneNode? Level => LevelManager.Instance.CurrentLevel?.Node;
-
     public SceneNode Show(int effect) =>
         Spawn(effect, _centre, Quaternion.Between(Vector3.Up, arrow.hit.Normal == Vector3.Zero ? Vector3.Up : arrow.hit.Normal), null);
 
@@ -34,12 +32,16 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
     }
 
     private static bool CarriesSomeone(SceneNode node) =>
-        node.FindBelow<Hit_Ally>() is not null || node.FindAllBelow<EnemyAdvancedContoller>().Exists(static enemy => enemy.Health.hp > 0);
+        node.FindBelow<Hit_Ally>() is not null || node.FindAllBelow<EnemyAdvancedContoller>().Exists(static enemy => enemy.Node.Get<DamageManager>().hp > 0);
 
     private static void AlertSurvivors()
     {
-        EnemyManager.Instance.enemyList.FirstOrDefault()?.Find<DamageManager>()?.EnemysEvent(1);
-        EnemyManager.Instance.Each<DamageManager>(static enemy => enemy.Node.FindAbove<AircraftPilot>()?.TargetPlayer());
+        Alarm.Raise();
+        foreach (var pilot in EnemyManager.Instance.enemyList.Select(static enemy => enemy.FindAbove<AircraftPilot>()))
+        {
+            pilot?.TargetTag = Tags.Player;
+            pilot?.TargetIsStatic = true;
+        }
     }
 
     private static void CountWrecks()
@@ -64,7 +66,8 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
         if (collider.Node.FindBelow<DamageManager>()?.ApplyDamage(LethalDamage, lift, arrow.Node, Vector3.Distance(_centre, position)) == true)
         {
             DistanceGUIManager.distanceGUI?.ShowIcon(IconState.Explosion, Vector3.Distance(arrow.pointShoot, position));
-            collider.Node.FindBelow<Hit_Head>()?.ShowBlastWound(arrow.hit, collider.Node);
+            var head = collider.Node.FindBelow<Hit_Head>();
+            head?.ShowParticles(head.Node.Position, arrow.hit.Normal, collider.Node);
         }
     }
 
@@ -85,8 +88,9 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
 
         if (collider.Node.FindAbove<AircraftPilot>() is { } pilot && !CarriesSomeone(pilot.Node))
         {
-            pilot.Node.SetParent(Level);
-            pilot.CutEngine();
+            CurrentLevel.Adopt(pilot.Node);
+            (pilot.EngineOn, pilot.TargetTag, pilot.Enabled) = (false, null, false);
+            pilot.Node.Find<Body>()?.UseGravity = true;
         }
     }
 
@@ -104,7 +108,7 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
             return;
         }
 
-        body.Node.SetParent(Level);
+        CurrentLevel.Adopt(body.Node);
         Loosen(collider, body, body.Mass * ForcePerKilogram);
         GameManager.Instance.explodedObj.Add(body.Node);
         if (showsDebris && _debrisPairs++ < MostDebrisPairs)

@@ -42,7 +42,7 @@ public sealed partial class AsBullet
 
         if (rocketTrail.Exists())
         {
-            rocketTrail.SetParent(LevelManager.Instance.CurrentLevel?.Node);
+            CurrentLevel.Adopt(rocketTrail);
             rocketTrail.Destroy(TrailSeconds);
         }
 

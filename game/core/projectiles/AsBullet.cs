@@ -79,7 +79,7 @@ public sealed partial class AsBullet : Component, ITriggerListener
     {
         if (arrowType != ArrowType.StealthArrow)
         {
-            Guarded.Try(() => Alarm(other.Node), ": DamageManagerTriggerNFCrash");
+            Guarded.Try(() => Startle(other.Node), ": DamageManagerTriggerNFCrash");
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class AsBullet : Component, ITriggerListener
         }
 
         (CameraManager.Instance.EntryFor(CameraManager.GameState.BulletFollow1)?.camera.Mount as DollyMount)?.Damping = Vector3.Zero;
-        Node.SetParent(LevelManager.Instance.CurrentLevel?.Node);
+        CurrentLevel.Adopt(Node);
         ChooseHitCamera();
         BulletVelocity(MuzzleVelocity);
         if (!IsGuided && !RayShoot(first: true))
@@ -172,7 +172,7 @@ public sealed partial class AsBullet : Component, ITriggerListener
         }
     }
 
-    private void Alarm(SceneNode passed)
+    private void Startle(SceneNode passed)
     {
         if (passed.FindAbove<TankController>() is { } tank)
         {

@@ -32,7 +32,7 @@ public sealed class Explosive : Component
         Node.Find<Collider>()?.Enabled = false;
         Node.Find<Body>()?.Kinematic = true;
         Effect?.Create(centre, Quaternion.Identity, CurrentLevel.Node).Destroy(EffectSeconds);
-        UIManager.Instance.isExplosionHappened |= LevelOutcome.IsOpen;
+        UIManager.Instance.isExplosionHappened |= LevelManager.Instance.IsPlaying;
         CameraManager.Instance.ShakeCamera(0.7f, 1, 1);
         Victims.Around(centre, Radius).ForEach(victim => Kill(victim, centre));
         Physics.OverlapSphere(centre, Radius).ForEach(collider => Reach(collider.Node, centre));

@@ -11,6 +11,9 @@ public static class RunValue<T>
         set => Run.Current.State<Slot>().Value = value;
     }
 
+    /// <summary>The same, unless it is a component that has been destroyed.</summary>
+    public static T? Live => Current is Component { IsGone: true } ? null : Current;
+
     /// <summary>For a value that the scene is known to have set.</summary>
     public static T Required => Current ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 

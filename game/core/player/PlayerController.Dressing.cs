@@ -1,0 +1,93 @@
+namespace Controller;
+
+public sealed partial class PlayerController
+{
+    public required MeshRenderer playerWeaponSkin { get; init; }
+
+    /// <summary>The arrow held on the bow.</summary>
+    public required MeshRenderer playerRocketSkin { get; init; }
+
+    /// <summary>Has two materials.</summary>
+    public required MeshRenderer playerArmorSkin { get; init; }
+
+    /// <summary>The projectile that an arrow of the shop is shot as.</summary>
+    public required Func<ArrowItem, ArrowTemplate> ProjectileOf { get; init; }
+
+    /// <summary>The projectile of the equipped arrow.</summary>
+    public ArrowTemplate? CurrentBullet { get; private set; }
+
+    public static WeaponItem? GetSelectedBow() =>
+        Equipped<WeaponItem>(ShopItemCategory.Bow, PlayerData.SelectedGun, ShopManager.Instance.defaultBowId);
+
+    public static ArmorItem? GetSelectedArmor() =>
+        Equipped<ArmorItem>(ShopItemCategory.Armor, PlayerData.SelectedArmor, ShopManager.Instance.defaultArmorId, "ERROR SELECTED ARMOR");
+
+    public static ArrowItem? GetSelectedArrow() =>
+        Equipped<ArrowItem>(ShopItemCategory.Arrow, PlayerData.SelectedArrow, ShopManager.Instance.defaultArrowId);
+
+    /// <summary>Dresses the archer in the equipped items, or in the default ones if that fails.</summary>
+    public void InitializePlayer()
+    {
+        try
+        {
+            Dress(GetSelectedBow(), GetSelectedArmor(), GetSelectedArrow());
+        }
+        catch (Exception exception)
+        {
+            var shop = ShopManager.Instance;
+            Log.Error("InitializePlayerERROR :  " + exception);
+            Dress(Granted<WeaponItem>(shop.defaultBowId), Granted<ArmorItem>(shop.defaultArmorId), Granted<ArrowItem>(shop.defaultArrowId));
+        }
+
+        // The first level waits behind the start menu, where a bow with a larger quiver can still be bought.
+        if (GameManager.Instance.firstSession)
+        {
+            Gun.gun.GunReset();
+        }
+    }
+
+    private static T? Equipped<T>(ShopItemCategory category, string id, string defaultId, string? errorIfMissing = null)
+        where T : ItemData
+    {
+        if (!string.IsNullOrWhiteSpace(id) && ShopManager.Instance.Find(id)?.Category == category)
+        {
+            if (InventoryManager.Instance.GetItemData(id) is T item)
+            {
+                return item;
+            }
+
+            if (errorIfMissing is not null)
+            {
+                Log.Error(errorIfMissing);
+            }
+        }
+
+        ShopManager.Instance.UnlockItem(defaultId);
+        ShopManager.Instance.SetSelected(category, defaultId);
+        return InventoryManager.Instance.GetItemData(defaultId) as T;
+    }
+
+    private static T? Granted<T>(string id)
+        where T : ItemData
+    {
+        InventoryManager.Instance.AddItemIfNotExist(id);
+        return InventoryManager.Instance.GetItemData(id) as T;
+    }
+
+    private static void Paint(Material material, Texture? texture, Texture? normalMap) =>
+        (material.Texture, material.NormalMap) = (texture, normalMap);
+
+    private void Dress(WeaponItem? bow, ArmorItem? armor, ArrowItem? arrow)
+    {
+        if (bow is null || armor is null || arrow is null)
+        {
+            throw new InvalidOperationException("An equipped item is not in the inventory's catalogue.");
+        }
+
+        Paint(playerArmorSkin.Materials[0], armor.GetTexture(), armor.GetNormalMap());
+        Paint(playerArmorSkin.Materials[1], armor.GetTexture2(), armor.GetNormalMap2());
+        Paint(playerWeaponSkin.Material, bow.GetTexture(), bow.GetNormalMap());
+        Paint(playerRocketSkin.Material, arrow.GetTexture(), arrow.GetNormalMap());
+        Gun.gun.Bullets = CurrentBullet = ProjectileOf(arrow);
+    }
+}
