@@ -16,3 +16,4 @@ global using Quivren.Services;
 global using Utilities;
 global using ViewModels;
 global using Views;
+global using Type = System.Type;

@@ -1,0 +1,4 @@
+namespace Models;
+
+/// <summary>A kind of arrow.</summary>
+public sealed class ArrowItem() : TexturedItem("WeaponSkins/Rpg_Skins", "aiStandardSurface5");
