@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quivren.Content;
+using Quivren.Services;
 
 namespace Quivren.Desktop;
 
@@ -44,8 +45,11 @@ internal static class Program
                 Seed = (ulong)Random.Shared.NextInt64(),
                 Tester = tester,
                 ScreenSize = window.Size,
+                RefreshRate = window.RefreshRate,
             });
             GameSetup.Install(run);
+            Browser.Current = new SystemBrowser();
+            Rumble.Connect();
             GameSetup.Launch(run);
             GameLoop.Play(window, run);
             return 0;

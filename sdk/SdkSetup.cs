@@ -1,7 +1,10 @@
 using CorvaneGames.Bridges;
 using CorvaneGames.CarrowinModule;
+using CorvaneGames.CompellModule;
 using CorvaneGames.DataUsageConsent;
 using CorvaneGames.PrivacyPolicyPopup;
+using CorvaneGames.TessalyModule;
+using CorvaneGames.TessalyModule.Samples.LiveOpsDefaultNotifications;
 using CorvaneGames.VantorModule;
 using CorvaneGames.VantorModule.Services.Adjust;
 using CorvaneGames.VantorModule.Services.Admost;
@@ -24,6 +27,9 @@ public static class SdkSetup
         run.AfterFirstScene(DataUsageConsentManager.Inject);
         InstallRemoteSettings(run);
         InstallAnalytics(run);
+        run.BeforeFirstScene(Compell.Inject);
+        run.BeforeFirstScene(Tessaly.Inject);
+        run.BeforeFirstScene(SampleNotifications.Inject);
     }
 
     /// <summary>The managers alone, which every module needs.</summary>

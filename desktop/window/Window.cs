@@ -36,6 +36,9 @@ public sealed class Window : IDisposable
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>0 if the monitor does not say.</summary>
+    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
     /// <summary>Makes it as tall as the monitor comfortably allows, in the middle of it.</summary>
     public void FitToMonitor()
     {

@@ -22,4 +22,7 @@ public sealed record RunOptions
     public bool Tester { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);
+
+    /// <summary>The pictures a second that the display shows.</summary>
+    public int RefreshRate { get; init; } = 60;
 }

@@ -8,4 +8,6 @@ public static class Screen
 
     /// <summary>Width over height.</summary>
     public static float Aspect => Size.X / Size.Y;
+
+    public static int RefreshRate => Run.Current.Options.RefreshRate;
 }

@@ -15,4 +15,5 @@ public enum StoredKind
     TextList = 9,
     TextMap = 10,
     Inventory = 11,
+    Notifications = 12,
 }

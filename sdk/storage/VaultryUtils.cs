@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Security.Cryptography;
 using CorvaneGames.CarrowinModule;
+using CorvaneGames.TessalyModule;
 using MessagePack;
 using MessagePack.Resolvers;
 
@@ -91,6 +92,7 @@ public static class VaultryUtils
         StoredKind.TextList => typeof(List<string>),
         StoredKind.TextMap => typeof(Dictionary<string, string>),
         StoredKind.Inventory => typeof(InventoryPayload),
+        StoredKind.Notifications => typeof(List<Notification>),
         _ => throw new InvalidDataException($"The record holds a value of the unknown kind {kind}."),
     };
 }

@@ -1,3 +1,4 @@
+using CorvaneGames.CompellModule;
 using CorvaneGames.PrivacyPolicyPopup;
 using Quivren.Services;
 
@@ -23,6 +24,29 @@ internal static class NoticeScreens
         view.Animator.On(SdkScreens.ClosedEvent, view.OnClosed);
     }
 
+    public static void Update(SceneNode root)
+    {
+        const float buttonWidth = 680;
+        var popup = root.AddCanvas("Update", CanvasOrder.ForcedUpdate, overBanner: true).Popup(titleKey: null, 900, 1040, closable: false);
+        SdkScreens.Emblem(popup, Art.Download);
+        var text = popup.Panel.Paragraph("", 46, 760, 250).Tinted(Color.White).Top(555);
+        var buttons = popup.Panel.Column(20).Bottom(205);
+        var view = root.Add(new UpdateRequiredPopup
+        {
+            Animator = SdkScreens.Animate(root, popup),
+            UpdateButton = buttons.Button(null, Tone.Green, buttonWidth).Named("Forced update"),
+            UpdateSoftButton = buttons.Button(null, Tone.Green, buttonWidth).Named("Update"),
+            SkipVersionButton = buttons.Button(null, Tone.Blue, buttonWidth, 115).Named("Skip version"),
+        });
+        SdkScreens.Translate(root, new()
+        {
+            ["UpdateTitle"] = popup.Title,
+            ["UpdateText"] = text,
+            ["UpdateNow"] = view.UpdateButton.Label,
+            ["Update"] = view.UpdateSoftButton.Label,
+            ["SkipVersion"] = view.SkipVersionButton.Label,
+        });
+    }
 
     public static void Toast(SceneNode root)
     {

@@ -20,6 +20,7 @@ public static class SdkScreens
         Add(LocalConsentPlatform.SecondLayerPath, ConsentScreens.SecondLayer);
         Add("Screens/PrivacyPolicy", root => NoticeScreens.LegalText(root, width: 980));
         Add("Screens/PrivacyPolicyWide", root => NoticeScreens.LegalText(root, width: 1800));
+        Add("Screens/UpdateRequired", NoticeScreens.Update);
         Add(LocalNotifier.ToastPath, NoticeScreens.Toast);
         Add(DebugPanel.OverlayPath, DebugOverlay.Build);
     }

@@ -1,0 +1,3 @@
+global using CorvaneGames.Kestrine;
+global using CorvaneGames.VantorModule;
+global using Quivren.Services;
