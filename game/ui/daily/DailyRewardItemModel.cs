@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Models;
+
+/// <summary>One day's card in the calendar. The picture on its own node is its background.</summary>
+public sealed class DailyRewardItemModel : Component
+{
+    public required DailyRewardItemData? DailyRewardItemData { get; init; }
+
+    /// <summary>The mark of a reward that has been taken.</summary>
+    public required Picture OkImage { get; init; }
+
+    public required Label InfoText { get; init; }
+
+    public Picture? Thumbail { get; init; }
+
+    public required SceneNode GlowFXObject { get; init; }
+
+    /// <summary>Greys the card and puts its glow out, or the reverse.</summary>
+    public void ShowSpent(bool spent)
+    {
+        Node.Get<Picture>().Color = spent ? Color.White.Shaded(0.5f) : Color.White;
+        OkImage.Node.Active = spent;
+        GlowFXObject.Active = !spent;
+    }
+
+    public void ShowReward()
+    {
+        if (DailyRewardItemData is { rewardedItem: { } item })
+        {
+            Thumbail?.Sprite = item.getSprite();
+            InfoText.Text = LocalizationManager.Instance.GetLocalizationWordByWord(item.title);
+        }
+        else if (DailyRewardItemData is { } coins)
+        {
+            InfoText.Text = "+" + coins.coinReward.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
