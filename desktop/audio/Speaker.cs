@@ -1,3 +1,4 @@
+using Quivren.Content;
 using Raylib_cs;
 
 namespace Quivren.Desktop;
@@ -22,6 +23,10 @@ internal sealed class Speaker : IDisposable
         Raylib.PlayAudioStream(_stream);
         _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         _feeder.Start();
+
+        // One after another on one thread, so that they are ready when wanted and the window never waits.
+        var clips = Sounds.All();
+        Task.Run(() => clips.ForEach(clip => _ = clip.Samples));
     }
 
     /// <summary>Null on a machine without a sound card, which plays in silence.</summary>

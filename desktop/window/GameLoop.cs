@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quivren.Content;
+using Quivren.Services;
 using Raylib_cs;
 
 namespace Quivren.Desktop;
@@ -17,6 +18,7 @@ public static class GameLoop
         using var speaker = Speaker.Open();
         using var interrupt = QuitOn(PosixSignal.SIGINT, run);
         using var terminate = QuitOn(PosixSignal.SIGTERM, run);
+        ConnectRumble();
         var input = new InputReader(window, run);
         var clock = Stopwatch.StartNew();
         double lastFrame = 0;
@@ -40,6 +42,20 @@ public static class GameLoop
                 Thread.Sleep(1);
                 Poll(input);
             }
+        }
+    }
+
+    private static void ConnectRumble()
+    {
+        if (VibrationMotor.Current is LocalVibrationMotor motor)
+        {
+            motor.Rumbled += (strength, seconds) =>
+            {
+                if (Raylib.IsGamepadAvailable(0))
+                {
+                    Raylib.SetGamepadVibration(0, strength, strength, seconds);
+                }
+            };
         }
     }
 
