@@ -28,7 +28,8 @@ public sealed class ServiceSettings
 
     /// <summary>The names that <see cref="Failing"/> may hold: those of the services' contracts.</summary>
     public static IEnumerable<string> ServiceNames => typeof(ServiceSettings).Assembly.GetTypes()
-        .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(OutsideService<,>))
+        .Where(type => type.BaseType is { IsGenericType: true } parent
+            && parent.GetGenericTypeDefinition() == typeof(OutsideService<,>))
         .Select(type => type.Name)
         .Order(StringComparer.Ordinal);
 
@@ -47,7 +48,8 @@ public sealed class ServiceSettings
 
     private static bool IsRegion(string? text) => text is { Length: 2 } && text.All(char.IsAsciiLetter);
 
-    private static bool IsServiceName(JsonElement name) => name.ValueKind == JsonValueKind.String && ServiceNames.Contains(name.GetString());
+    private static bool IsServiceName(JsonElement name) =>
+        name.ValueKind == JsonValueKind.String && ServiceNames.Contains(name.GetString());
 
     private void ReadIfFocused(bool focused)
     {
@@ -76,7 +78,8 @@ public sealed class ServiceSettings
                 }
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (
+            exception is JsonException or InvalidOperationException || SafeFile.IsDiskFailure(exception))
         {
             Log.Error($"{FileName} cannot be read and is ignored: {exception.Message}");
         }

@@ -68,7 +68,8 @@ public sealed partial class DataUsageConsentManager : Module<DataUsageConsentMan
     {
         Logger.Info("ATT response given. Opening in game prompt...");
         var prompt = Assets.Load<Template>(Config.PromptPrefab).Create();
-        var view = prompt.FindBelow<ConsentPromptViewBase>() ?? throw new InvalidOperationException($"{prompt} holds no consent view.");
+        var view =
+            prompt.FindBelow<ConsentPromptViewBase>() ?? throw new InvalidOperationException($"{prompt} holds no consent view.");
         view.Set(Config);
         view.OnPromptDismissed = () =>
         {

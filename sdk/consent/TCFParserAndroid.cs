@@ -39,7 +39,8 @@ public static class TCFParserAndroid
 
     public static string GetSpecialFeaturesOptIns() => Text("SpecialFeaturesOptIns");
 
-    public static string GetPublisherRestrictions(int id) => Text("PublisherRestrictions" + id.ToString(CultureInfo.InvariantCulture));
+    public static string GetPublisherRestrictions(int id) =>
+        Text("PublisherRestrictions" + id.ToString(CultureInfo.InvariantCulture));
 
     public static string GetPublisherConsent() => Text("PublisherConsent");
 
@@ -73,7 +74,8 @@ public static class TCFParserAndroid
             ("PublisherCustomPurposesConsents", GetPublisherCustomPurposesConsents()),
             ("PublisherCustomPurposesLegitimateInterests", GetPublisherCustomPurposesLegitimateInterests()),
         ];
-        return string.Concat(values.Select(line => string.Create(CultureInfo.InvariantCulture, $"{Prefix}{line.Name}: {line.Value}\n")));
+        return string.Concat(
+            values.Select(line => string.Create(CultureInfo.InvariantCulture, $"{Prefix}{line.Name}: {line.Value}\n")));
     }
 
     private static string Text(string name) => GetString(Prefix + name, "");

@@ -2,7 +2,9 @@ using CorvaneGames.VaultryModule;
 
 namespace CorvaneGames.CarrowinModule;
 
-/// <summary>The inventory: how many of each catalogued item the player owns. Until it is ready it is empty and ignores changes.</summary>
+/// <summary>
+/// The inventory: how many of each catalogued item the player owns. Until it is ready it is empty and ignores changes.
+/// </summary>
 public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger>
 {
     public const string DefaultVaultryID = "carrowin";
@@ -95,7 +97,8 @@ public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger
             return;
         }
 
-        store.Set(InventoryKey, new InventoryPayload([.. Instance._inventory.Select(pair => new InventoryEntry(pair.Key, pair.Value.Quantity))]));
+        var entries = Instance._inventory.Select(pair => new InventoryEntry(pair.Key, pair.Value.Quantity));
+        store.Set(InventoryKey, new InventoryPayload([.. entries]));
         if (!Config.AutoSave)
         {
             store.Save();

@@ -6,5 +6,6 @@ namespace CorvaneGames.CarrowinModule;
 /// <summary>Keeps the inventory in the preferences.</summary>
 public sealed class DefaultDataStore : Singleton<DefaultDataStore>, ICarrowinDataStore
 {
-    public Vaultry GetVaultry(VaultryErrorHandler error) => Vaultry.Preferences(Carrowin.DefaultVaultryID, error, Carrowin.Config.AutoSave);
+    public Vaultry GetVaultry(VaultryErrorHandler error) =>
+        Vaultry.Preferences(Carrowin.DefaultVaultryID, error, Carrowin.Config.AutoSave);
 }

@@ -21,7 +21,8 @@ public class Item
     [YamlIgnore]
     public virtual int MaxQuantity => maxQuantity;
 
-    public static Item Create(string id, string title, int maxQuantity = 0) => new() { id = id, title = title, maxQuantity = maxQuantity };
+    public static Item Create(string id, string title, int maxQuantity = 0) =>
+        new() { id = id, title = title, maxQuantity = maxQuantity };
 
     public override string ToString() => $"Item id: {Id}\nTitle: {Title}\nMaxQuantity: {MaxQuantity}";
 }

@@ -6,7 +6,8 @@ public static class ItemDatabase
     public static List<Item> GetItems() => [.. Carrowin.ConfigOrNull?.ItemDatabase.Values.AsEnumerable() ?? []];
 
     public static T? Find<T>(string? id)
-        where T : Item => id is not null && Carrowin.ConfigOrNull?.ItemDatabase.TryGetValue(id, out var item) == true ? item as T : null;
+        where T : Item =>
+            id is not null && Carrowin.ConfigOrNull?.ItemDatabase.TryGetValue(id, out var item) == true ? item as T : null;
 
     public static List<Item> Filter(Func<Item, bool>? predicate = null) => Filter<Item>(predicate);
 

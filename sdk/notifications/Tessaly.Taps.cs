@@ -33,7 +33,8 @@ public sealed partial class Tessaly
         Instance._clicked?.Invoke(id, data);
         try
         {
-            if (!string.IsNullOrEmpty(data) && JsonSerializer.Deserialize<Notification.NotificationEventData>(data) is { Name.Length: > 0 } tap)
+            if (!string.IsNullOrEmpty(data)
+                && JsonSerializer.Deserialize<Notification.NotificationEventData>(data) is { Name.Length: > 0 } tap)
             {
                 SendTapEvent(tap.Name, tap.Parameters?.ToDictionary(pair => pair.Key, pair => Plain(pair.Value)));
             }
@@ -70,7 +71,8 @@ public sealed partial class Tessaly
     // The adapters sort parameters by their type, which JSON has lost.
     private static object? Plain(object? value) => value switch
     {
-        JsonElement { ValueKind: JsonValueKind.Number } number => number.TryGetInt64(out long whole) ? whole : (object)number.GetDouble(),
+        JsonElement { ValueKind: JsonValueKind.Number } number =>
+            number.TryGetInt64(out long whole) ? whole : (object)number.GetDouble(),
         JsonElement { ValueKind: JsonValueKind.True or JsonValueKind.False } flag => flag.GetBoolean(),
         _ => value?.ToString(),
     };

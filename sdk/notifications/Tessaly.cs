@@ -3,7 +3,9 @@ using CorvaneGames.ZephrelModule;
 
 namespace CorvaneGames.TessalyModule;
 
-/// <summary>Schedules local notifications inside a daily window, and keeps a list of them. Until it is ready it ignores requests.</summary>
+/// <summary>
+/// Schedules local notifications inside a daily window, and keeps a list of them. Until it is ready it ignores requests.
+/// </summary>
 public sealed partial class Tessaly : Module<Tessaly, TessalyConfig, TessalyDebugger>
 {
     private const string ListKey = "ScheduledNotifications";

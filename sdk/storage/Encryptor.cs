@@ -44,5 +44,6 @@ public static class Encryptor
         return cipher.DoFinal(input);
     }
 
-    private static byte[] KeyFor(byte[] salt) => Rfc2898DeriveBytes.Pbkdf2(PassPhrase, salt, KeyIterations, HashAlgorithmName.SHA1, BlockBytes);
+    private static byte[] KeyFor(byte[] salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(PassPhrase, salt, KeyIterations, HashAlgorithmName.SHA1, BlockBytes);
 }

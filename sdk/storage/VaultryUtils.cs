@@ -52,7 +52,8 @@ public static class VaultryUtils
         var reader = new MessagePackReader(bytes);
         byte[] checksum = reader.ReadBytes()?.ToArray() ?? [];
         byte[] body = reader.ReadBytes()?.ToArray() ?? [];
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(checksum) || bytes.AsSpan((int)reader.Consumed).ContainsAnyExcept((byte)0))
+        if (!SHA256.HashData(body).AsSpan().SequenceEqual(checksum)
+            || bytes.AsSpan((int)reader.Consumed).ContainsAnyExcept((byte)0))
         {
             throw new InvalidDataException("The record does not match its checksum.");
         }

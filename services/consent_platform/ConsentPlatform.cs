@@ -13,6 +13,8 @@ public abstract class ConsentPlatform : OutsideService<ConsentPlatform, LocalCon
     /// <summary>The short question. <paramref name="dismissed"/> may be called on any thread.</summary>
     public abstract void ShowFirstLayer(ConsentLayout layout, Action<ConsentResponse?> dismissed);
 
-    /// <summary>The choice for each service, with a close button. <paramref name="dismissed"/> may be called on any thread.</summary>
+    /// <summary>
+    /// The choice for each service, with a close button. <paramref name="dismissed"/> may be called on any thread.
+    /// </summary>
     public abstract void ShowSecondLayer(Action<ConsentResponse?> dismissed);
 }

@@ -10,7 +10,8 @@ public sealed class LocalConsentPlatform : ConsentPlatform
     private const string ConsentsKey = "IABTCF_PurposeConsents";
     private const string RulesApplyKey = "IABTCF_gdprApplies";
 
-    public override bool IsPresent => Assets.Find<Template>(FirstLayerPath) is not null && Assets.Find<Template>(SecondLayerPath) is not null;
+    public override bool IsPresent =>
+        Assets.Find<Template>(FirstLayerPath) is not null && Assets.Find<Template>(SecondLayerPath) is not null;
 
     private static ConsentPurpose[] Purposes => Enum.GetValues<ConsentPurpose>();
 
@@ -87,5 +88,6 @@ public sealed class LocalConsentPlatform : ConsentPlatform
     private static ConsentResponse Respond(ConsentInteraction interaction) =>
         new(interaction, [.. Purposes.Select(purpose => new ServiceConsent(purpose.ToString(), IsAllowed(purpose)))]);
 
-    private static bool IsAllowed(ConsentPurpose purpose) => Preferences.GetString(ConsentsKey).ElementAtOrDefault((int)purpose) == '1';
+    private static bool IsAllowed(ConsentPurpose purpose) =>
+        Preferences.GetString(ConsentsKey).ElementAtOrDefault((int)purpose) == '1';
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quivren.Services;
 
-/// <summary>A row of the debug panel that shows a flag, a number, an enumeration or a text, and may let the tester change it.</summary>
+/// <summary>
+/// A row of the debug panel that shows a flag, a number, an enumeration or a text, and may let the tester change it.
+/// </summary>
 public sealed class DebugValue : DebugOption
 {
     private readonly Func<object?> _get;

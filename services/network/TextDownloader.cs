@@ -27,7 +27,8 @@ internal sealed class TextDownloader : IDisposable
         {
             return new TextAnswer(await _client.GetStringAsync(address));
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception exception) when (
+            exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return TextAnswer.Failure(exception.Message);
         }

@@ -6,5 +6,6 @@ namespace Quivren.Services;
 public static class WebAddress
 {
     public static bool TryParse(string? text, [NotNullWhen(true)] out Uri? address) =>
-        Uri.TryCreate(text, UriKind.Absolute, out address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(text, UriKind.Absolute, out address) && (address.Scheme == Uri.UriSchemeHttp
+            || address.Scheme == Uri.UriSchemeHttps);
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quivren.Services;
 
-/// <summary>Keeps a queue in the preferences and shows what falls due as a toast in the game, at the latest on the next start.</summary>
+/// <summary>
+/// Keeps a queue in the preferences and shows what falls due as a toast in the game, at the latest on the next start.
+/// </summary>
 public sealed class LocalNotifier : Notifier
 {
     public const string ToastPath = "Screens/NotificationToast";
@@ -65,10 +67,10 @@ public sealed class LocalNotifier : Notifier
     {
         try
         {
-            var options = new JsonSerializerOptions { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
-            return Preferences.Has(QueueKey)
-                ? [.. JsonSerializer.Deserialize<PostedNotification?[]>(Preferences.GetString(QueueKey), options)?.OfType<PostedNotification>() ?? []]
-                : [];
+            var options =
+                new JsonSerializerOptions { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+            var stored = JsonSerializer.Deserialize<PostedNotification?[]>(Preferences.GetString(QueueKey, "[]"), options) ?? [];
+            return [.. stored.OfType<PostedNotification>()];
         }
         catch (JsonException exception)
         {

@@ -2,7 +2,9 @@ using Quivren.Engine.UI;
 
 namespace Quivren.Services;
 
-/// <summary>A notification that slides down from the top of the screen for a few seconds. It is on its template's top node.</summary>
+/// <summary>
+/// A notification that slides down from the top of the screen for a few seconds. It is on its template's top node.
+/// </summary>
 public sealed class NotificationToast : Component
 {
     private const float ShownSeconds = 4.5f;

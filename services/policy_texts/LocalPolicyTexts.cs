@@ -11,7 +11,8 @@ public sealed class LocalPolicyTexts : PolicyTexts
         }
         else
         {
-            AnswerLater(() => done(Available && Assets.ReadText(address) is { } text ? new TextAnswer(text) : TextAnswer.Failure("Not found.")));
+            string? text = Available ? Assets.ReadText(address) : null;
+            AnswerLater(() => done(text is null ? TextAnswer.Failure("Not found.") : new TextAnswer(text)));
         }
     }
 }

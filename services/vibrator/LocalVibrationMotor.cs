@@ -43,7 +43,8 @@ public sealed class LocalVibrationMotor : VibrationMotor
     {
         Vibration.Predefined { Effect: TickEffect } or Vibration.Feedback => (LightStrength, TapSeconds),
         Vibration.Predefined { Effect: HeavyClickEffect } => (1, TapSeconds),
-        Vibration.Pulse pulse => (pulse.Amplitude >= 0 ? pulse.Amplitude.Value / (float)FullAmplitude : 1, pulse.Milliseconds / 1000f),
+        Vibration.Pulse pulse =>
+            (pulse.Amplitude >= 0 ? pulse.Amplitude.Value / (float)FullAmplitude : 1, pulse.Milliseconds / 1000f),
         Vibration.Pattern pattern => (MediumStrength, pattern.Timings.Sum() / 1000f),
         Vibration.Composition composition => (MediumStrength, composition.Steps.Count * TapSeconds),
         _ => (MediumStrength, TapSeconds),

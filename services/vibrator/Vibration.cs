@@ -1,6 +1,8 @@
 namespace Quivren.Services;
 
-/// <summary>Something that the vibrator can be asked to play. Times are in milliseconds; a missing amplitude is the default one.</summary>
+/// <summary>
+/// Something that the vibrator can be asked to play. Times are in milliseconds; a missing amplitude is the default one.
+/// </summary>
 public abstract record Vibration
 {
     private Vibration()

@@ -22,7 +22,12 @@ internal sealed class SdkRun(Action? prepare = null, string culture = "en-US", b
     options => options with { Culture = CultureInfo.GetCultureInfo(culture), Tester = tester })
 {
     /// <summary>A preparation that overrides remote values.</summary>
-    public static Action Remote(string json) => () => File.WriteAllText(Path.Combine(Run.Current.Options.DataFolder, "remote-config.json"), json);
+    public static Action Remote(string json) =>
+        () => File.WriteAllText(Path.Combine(Run.Current.Options.DataFolder, "remote-config.json"), json);
+
+    /// <summary>The lines of the analytics record that hold a text.</summary>
+    public static List<string> EventsWith(string text) =>
+        [.. File.ReadLines(Path.Combine(Run.Current.Options.DataFolder, "events.jsonl")).Where(line => line.Contains(text))];
 
     /// <summary>What the unit has reported, if it has.</summary>
     public static InitializationResult? ResultOf(IAsyncInitialize unit)

@@ -90,7 +90,8 @@ internal static class ConsentScreens
         const float textMiddle = 40 + textWidth / 2;
         var card = list.Card(Inner, 220);
         card.Caption($"{purpose} purpose", 48, textWidth).Aligned(TextAlign.Start).Left(textMiddle, 54);
-        card.Paragraph("", 36, textWidth, 100).Localized($"{purpose} purpose text").Aligned(TextAlign.Start).Left(textMiddle, -30);
+        card.Paragraph("", 36, textWidth, 100).Tinted(Color.White).Localized($"{purpose} purpose text")
+            .Aligned(TextAlign.Start).Left(textMiddle, -30);
         return card.CheckBox(isOn: false, 100).Named(purpose.ToString()).Right(90, 6);
     }
 }

@@ -25,7 +25,8 @@ public sealed class DebugOverlay : Component
 
     public static void Build(SceneNode root)
     {
-        var window = root.AddCanvas("Debug panel", CanvasOrder.Debug, overBanner: true).Popup(titleKey: null, Width, Height).Hidden();
+        var window =
+            root.AddCanvas("Debug panel", CanvasOrder.Debug, overBanner: true).Popup(titleKey: null, Width, Height).Hidden();
         window.Title.Text = "Debug options";
         root.Add(new DebugOverlay { Window = window, Tabs = window.Panel.Layer("Tabs"), List = window.Panel.Scroll(0, 0, Gap) });
     }

@@ -46,6 +46,9 @@ public sealed class DebugRow : Component
         }
     }
 
+    private static Color InkOf(string text) =>
+        text == bool.TrueString ? Ink.Good : text == bool.FalseString ? Ink.Bad : Color.White;
+
     private static Action<string> AddControl(Component row, DebugValue value, float width)
     {
         const float height = Height - 12;
@@ -54,7 +57,7 @@ public sealed class DebugRow : Component
         {
             var label = row.Text("", TextSize, width).Sized(width, height).Aligned(TextAlign.End).Right(middle);
             label.Markup = false;
-            return text => (label.Text, label.Color) = (text, text == bool.TrueString ? Ink.Good : text == bool.FalseString ? Ink.Bad : Color.White);
+            return text => (label.Text, label.Color) = (text, InkOf(text));
         }
 
         if (value.IsChoice)

@@ -13,7 +13,8 @@ internal static class NoticeScreens
         const float padding = 36;
         var popup = root.AddCanvas("Legal text", CanvasOrder.Prompts).Popup(titleKey: null, width, 1640);
         var scroll = popup.Panel.Well(0, 0).Inset(margin, 140, margin, 64).Scroll(0, 0).Stretched(padding, padding / 2);
-        var text = scroll.Content.Paragraph("", 42, width - 2 * (margin + padding), 0).Named("Text").Aligned(TextAlign.Start).Growing();
+        var text =
+            scroll.Content.Paragraph("", 42, width - 2 * (margin + padding), 0).Named("Text").Aligned(TextAlign.Start).Growing();
         var view = root.Add(new PrivacyPolicyView
         {
             TitleLabel = popup.Title,
@@ -27,10 +28,11 @@ internal static class NoticeScreens
     public static void Update(SceneNode root)
     {
         const float buttonWidth = 680;
-        var popup = root.AddCanvas("Update", CanvasOrder.ForcedUpdate, overBanner: true).Popup(titleKey: null, 900, 1040, closable: false);
+        var screen = root.AddCanvas("Update", CanvasOrder.ForcedUpdate, overBanner: true);
+        var popup = screen.Popup(titleKey: null, 900, 1070, closable: false);
         SdkScreens.Emblem(popup, Art.Download);
         var text = popup.Panel.Paragraph("", 46, 760, 250).Tinted(Color.White).Top(555);
-        var buttons = popup.Panel.Column(20).Bottom(205);
+        var buttons = popup.Panel.Column(20).Bottom(230);
         var view = root.Add(new UpdateRequiredPopup
         {
             Animator = SdkScreens.Animate(root, popup),
@@ -58,7 +60,7 @@ internal static class NoticeScreens
         {
             Card = card.AsButton(),
             Title = card.Text("", 48, textWidth).Aligned(TextAlign.Start).Left(textMiddle, 42),
-            Body = card.Paragraph("", 36, textWidth, 84).Aligned(TextAlign.Start).Left(textMiddle, -26),
+            Body = card.Paragraph("", 36, textWidth, 84).Tinted(Color.White).Aligned(TextAlign.Start).Left(textMiddle, -26),
         });
     }
 }

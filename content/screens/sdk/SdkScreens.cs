@@ -37,7 +37,8 @@ public static class SdkScreens
     }
 
     /// <summary>Fills labels from the SDK's own translations, by key.</summary>
-    internal static void Translate(SceneNode root, Dictionary<string, Label> labels) => root.Add(new LocalizedView { LocalizedTexts = labels });
+    internal static void Translate(SceneNode root, Dictionary<string, Label> labels) =>
+        root.Add(new LocalizedView { LocalizedTexts = labels });
 
     /// <summary>An icon on a glow, at the head of a popup.</summary>
     internal static void Emblem(Popup popup, Art art)
@@ -47,5 +48,6 @@ public static class SdkScreens
         popup.Panel.Icon(art, 230).Top(depth);
     }
 
-    private static void Add(string path, Action<SceneNode> build) => Assets.Register(path, () => new Template(Path.GetFileName(path), build));
+    private static void Add(string path, Action<SceneNode> build) =>
+        Assets.Register(path, () => new Template(Path.GetFileName(path), build));
 }

@@ -9,7 +9,8 @@ namespace CorvaneGames.CompellModule;
 public sealed class Compell : Module<Compell, CompellConfig, CompellDebugger>
 {
     private static bool IsOutdated =>
-        Version.TryParse(Config.MinimumVersion, out var minimum) && Version.TryParse(Product.Version, out var running) && minimum > running;
+        Version.TryParse(Config.MinimumVersion, out var minimum)
+            && Version.TryParse(Product.Version, out var running) && minimum > running;
 
     protected override void OnInject(CompellConfig config) => Zephrel.RegisterConfig(config);
 

@@ -43,8 +43,10 @@ public sealed class MarkdownRenderer : Component, ITappable
 
     private string Render(MarkdownObject? part) => part switch
     {
-        HeadingBlock heading => $"<size={(heading.Level == 1 ? 135 : 115)}%><color={HeadingColor}><b>{Render(heading.Inline)}</b></color></size>",
-        ListBlock list => string.Join('\n', list.Select((item, index) => (list.IsOrdered ? $"{index + 1}. " : "•  ") + Render(item))),
+        HeadingBlock heading =>
+            $"<size={(heading.Level == 1 ? 135 : 115)}%><color={HeadingColor}><b>{Render(heading.Inline)}</b></color></size>",
+        ListBlock list =>
+            string.Join('\n', list.Select((item, index) => (list.IsOrdered ? $"{index + 1}. " : "•  ") + Render(item))),
         ContainerBlock blocks => string.Join(Gap, blocks.Select(Render).Where(text => text.Length > 0)),
         CodeBlock code => Plain(code.Lines.ToString()),
         LeafBlock paragraph => Render(paragraph.Inline),

@@ -22,14 +22,15 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
         _initResult = setResult;
         TimeoutManager.Instance.CreateContext(TimeoutContext, Config.RequestTimeout);
         TimeoutManager.Instance.StartListeningForTimeout(TimeoutContext, OnTimeout);
-        _initRoutine = Collect(
-            new Download("Privacy Policy", Config.PrivacyPolicyUrl, text => Config.PrivacyPolicyText = text),
-            new Download("Terms and conditions", Config.TermsAndConditionsUrl, text => Config.TermsAndConditions = text)).StartRoutine();
+        var policy = new Download("Privacy Policy", Config.PrivacyPolicyUrl, text => Config.PrivacyPolicyText = text);
+        var terms = new Download("Terms and conditions", Config.TermsAndConditionsUrl, text => Config.TermsAndConditions = text);
+        _initRoutine = Collect(policy, terms).StartRoutine();
     }
 
     private static void Show(string title, string text)
     {
-        var view = Assets.Load<Template>(Screen.Aspect > 1 ? Config.WideScreenPrefab : Config.PortraitPrefab).Create().Get<PrivacyPolicyView>();
+        var template = Assets.Load<Template>(Screen.Aspect > 1 ? Config.WideScreenPrefab : Config.PortraitPrefab);
+        var view = template.Create().Get<PrivacyPolicyView>();
         view.Title = title;
         view.Text = text;
     }

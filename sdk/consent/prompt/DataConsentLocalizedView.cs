@@ -18,7 +18,9 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
 
     public required Label ConfirmAndPlayText { get; init; }
 
-    /// <summary>Builds the consent text with its two links. If a piece is missing or does not fit, the text stays as it is.</summary>
+    /// <summary>
+    /// Builds the consent text with its two links. If a piece is missing or does not fit, the text stays as it is.
+    /// </summary>
     public void SetConsentCheckText()
     {
         string paragraph = Translate(Keys.DataConsentParagraph);

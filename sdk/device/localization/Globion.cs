@@ -2,7 +2,9 @@ using CorvaneGames.Kestrine.Singletons;
 
 namespace CorvaneGames.Localization;
 
-/// <summary>Chooses one language for the SDK's own screens and keeps every localizer on it. The game's texts have their own table.</summary>
+/// <summary>
+/// Chooses one language for the SDK's own screens and keeps every localizer on it. The game's texts have their own table.
+/// </summary>
 public sealed class Globion : AsyncSingletonBehaviour<Globion>
 {
     /// <summary>With the new language's code.</summary>

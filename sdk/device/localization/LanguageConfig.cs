@@ -62,8 +62,10 @@ public sealed class LanguageConfig
         }
 
         DefaultLanguageCode = defaultLocale.Code;
-        ActiveLocaleSettings = Locales.Select(locale => locale.Name()).ToDictionary(name => name, ActiveLocaleSettings.GetValueOrDefault);
-        ValidationError = string.Concat(SpecialFonts.Keys.Except(ActiveLocaleSettings.Keys).Select(name => $"Font {name} does not exist\n"));
+        ActiveLocaleSettings =
+            Locales.Select(locale => locale.Name()).ToDictionary(name => name, ActiveLocaleSettings.GetValueOrDefault);
+        ValidationError =
+            string.Concat(SpecialFonts.Keys.Except(ActiveLocaleSettings.Keys).Select(name => $"Font {name} does not exist\n"));
         if (!ActiveLocaleSettings[DefaultLanguage])
         {
             Log.Warning("Default Language Set to Active.");

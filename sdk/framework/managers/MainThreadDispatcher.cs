@@ -2,7 +2,9 @@ using CorvaneGames.Kestrine.Singletons;
 
 namespace CorvaneGames.Kestrine;
 
-/// <summary>Moves work from any thread onto the main one, in order. A start hook makes it, before any other thread can ask.</summary>
+/// <summary>
+/// Moves work from any thread onto the main one, in order. A start hook makes it, before any other thread can ask.
+/// </summary>
 public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatcher>
 {
     private readonly Queue<Action> _executionQueue = [];

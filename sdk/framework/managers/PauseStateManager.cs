@@ -15,7 +15,8 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
     /// <summary>Lets the game decide whether going to the background counts as a pause.</summary>
     public static void SetExternalPauseStateGetter(Func<bool> externalPauseStateGetter) =>
         Instance._externalPauseStateGetter = externalPauseStateGetter
-            ?? throw new ArgumentNullException(nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
+            ?? throw new ArgumentNullException(
+                nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
 
     protected override void OnFocusChanged(bool focused) => Paused.Value = !focused && _externalPauseStateGetter();
 

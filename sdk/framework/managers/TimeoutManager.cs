@@ -20,7 +20,9 @@ public sealed class TimeoutManager : SingletonBehaviour<TimeoutManager>
         After(Wait.RealSeconds(timeoutIn), _contexts[context].Raise);
     }
 
-    /// <summary>Calls <paramref name="callback"/> once when the context times out; at once if it has. Listening twice counts once.</summary>
+    /// <summary>
+    /// Calls <paramref name="callback"/> once when the context times out; at once if it has. Listening twice counts once.
+    /// </summary>
     public void StartListeningForTimeout(string context, Action callback)
     {
         if (!_contexts.ContainsKey(context))

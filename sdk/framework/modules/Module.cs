@@ -18,7 +18,8 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : LateStar
     public static TModuleConfig? ConfigOrNull => Instance._config ??= CVUtility.LoadConfig<TModuleConfig>();
 
     /// <summary>The configuration, for code that runs only when there is one.</summary>
-    public static TModuleConfig Config => ConfigOrNull ?? throw new InvalidOperationException($"{typeof(TModule).Name}: {ConfigMissing}");
+    public static TModuleConfig Config =>
+        ConfigOrNull ?? throw new InvalidOperationException($"{typeof(TModule).Name}: {ConfigMissing}");
 
     public TModuleDebugger ModuleDebugger => Run.Current.State<TModuleDebugger>();
 
@@ -52,7 +53,9 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : LateStar
     {
     }
 
-    /// <summary>Fails the start of a module that is switched off. One that waits for remote settings asks again after them.</summary>
+    /// <summary>
+    /// Fails the start of a module that is switched off. One that waits for remote settings asks again after them.
+    /// </summary>
     protected bool FailIfDisabled()
     {
         if (Config.Enabled)
@@ -79,5 +82,6 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : LateStar
     private protected sealed override void EndStart() => _endTime = Time.UtcNow;
 
     private protected sealed override void LogCompletion(InitializationResult result) =>
-        Logger.Info("{0}Initialization complete with result: {1}. It took {2} seconds.", LatePrefix, result, InitializationDuration);
+        Logger.Info(
+            "{0}Initialization complete with result: {1}. It took {2} seconds.", LatePrefix, result, InitializationDuration);
 }

@@ -1,6 +1,8 @@
 namespace CorvaneGames.Kestrine;
 
-/// <summary>A module's page in the debug panel: the options that every module has, and its own ones, folded away at first.</summary>
+/// <summary>
+/// A module's page in the debug panel: the options that every module has, and its own ones, folded away at first.
+/// </summary>
 public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
     where TModuleDebugger : ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>, new()
     where TModule : class, IModule, new()

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace CorvaneGames.Kestrine;
 
-/// <summary>The result of a start and the callbacks that wait for it: what modules, services, bridges and singletons share.</summary>
+/// <summary>
+/// The result of a start and the callbacks that wait for it: what modules, services, bridges and singletons share.
+/// </summary>
 internal sealed class Readiness
 {
     private ImmutableList<Waiter> _waiters = [];

@@ -1,6 +1,8 @@
 namespace CorvaneGames.Kestrine;
 
-/// <summary>A provider that plugs into a module and logs with its flags. Its start makes no checks and is never made late.</summary>
+/// <summary>
+/// A provider that plugs into a module and logs with its flags. Its start makes no checks and is never made late.
+/// </summary>
 public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger> : Unit
     where TService : Service<TService, TModule, TModuleConfig, TModuleDebugger>, new()
     where TModule : Module<TModule, TModuleConfig, TModuleDebugger>, new()
@@ -25,7 +27,9 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
     /// <summary>The start hook.</summary>
     public static void Inject() => Instance.RegisterToModule();
 
-    /// <summary>Defers the operation <paramref name="methodName"/> until the service has succeeded, and says so if it must wait.</summary>
+    /// <summary>
+    /// Defers the operation <paramref name="methodName"/> until the service has succeeded, and says so if it must wait.
+    /// </summary>
     public void WhenInitialized(Action? callback, string methodName)
     {
         if (Ready || string.IsNullOrEmpty(methodName))

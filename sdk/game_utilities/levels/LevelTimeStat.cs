@@ -10,5 +10,6 @@ public sealed class LevelTimeStat
     public List<(DateTime Start, DateTime End)> PauseIntervals { get; } = [];
 
     /// <summary>The seconds played; 0 while either end is missing.</summary>
-    public double Duration => (EndTime - StartTime)?.TotalSeconds - PauseIntervals.Sum(pause => (pause.End - pause.Start).TotalSeconds) ?? 0;
+    public double Duration =>
+        (EndTime - StartTime)?.TotalSeconds - PauseIntervals.Sum(pause => (pause.End - pause.Start).TotalSeconds) ?? 0;
 }

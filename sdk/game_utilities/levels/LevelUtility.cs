@@ -3,12 +3,16 @@ using Extras = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace CorvaneGames.GameUtilities;
 
-/// <summary>For games without a level manager of their own: one current level, a level counter, and the standard level events.</summary>
+/// <summary>
+/// For games without a level manager of their own: one current level, a level counter, and the standard level events.
+/// </summary>
 public static partial class LevelUtility
 {
     public static LevelBase? CurrentLevel => Kept.Current;
 
-    /// <summary>Filled by the game before the matching send, which passes it on and then clears it; so are the other three.</summary>
+    /// <summary>
+    /// Filled by the game before the matching send, which passes it on and then clears it; so are the other three.
+    /// </summary>
     public static Extras? LevelStartExtraParameters { get => Kept.StartExtras; set => Kept.StartExtras = value; }
 
     public static Extras? LevelCompleteExtraParameters { get => Kept.CompleteExtras; set => Kept.CompleteExtras = value; }

@@ -36,7 +36,8 @@ public partial class GameInitializeManager
         {
             Kept.SceneProgress = load.Progress;
             RaiseProgress();
-            if (!finished && load.Progress >= SceneLoad.ReadyProgress && MathF.Ceiling(load.Progress + InitializationProgress) >= TotalSteps)
+            if (!finished && load.Progress >= SceneLoad.ReadyProgress
+                && MathF.Ceiling(load.Progress + InitializationProgress) >= TotalSteps)
             {
                 InitializationFinished?.Invoke();
                 finished = true;
@@ -49,5 +50,6 @@ public partial class GameInitializeManager
         }
     }
 
-    private void RaiseProgress() => InitializationProgressChanged?.Invoke((SceneLoadingProgress + InitializationProgress) / TotalSteps);
+    private void RaiseProgress() =>
+        InitializationProgressChanged?.Invoke((SceneLoadingProgress + InitializationProgress) / TotalSteps);
 }

@@ -27,14 +27,15 @@ public sealed class AndroidNotificationPlatform : INotificationPlatform
 
     public void ScheduleNotification(Notification notification)
     {
-        notification.DeliveryDate = Time.LocalNow + notification.DeliveryInterval ?? notification.DeliveryDate;
+        notification.DeliveryDate = (Time.LocalNow + notification.DeliveryInterval) ?? notification.DeliveryDate;
         if (Tessaly.IsNotificationTimeInvalid(notification.DeliveryDate))
         {
             Tessaly.Instance.Logger.Error("Notification {0}'s time is invalid.", notification.Id);
             return;
         }
 
-        _notifier.Send(new PostedNotification(notification.Id, _channel.Id, notification.Title ?? "", notification.Body ?? "", notification.DeliveryDate)
+        var (title, text) = (notification.Title ?? "", notification.Body ?? "");
+        _notifier.Send(new PostedNotification(notification.Id, _channel.Id, title, text, notification.DeliveryDate)
         {
             RepeatInterval = notification.RepeatInterval,
             Data = UnlessEmpty(notification.ExtraData),

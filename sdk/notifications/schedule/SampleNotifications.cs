@@ -95,7 +95,8 @@ public sealed class SampleNotifications
 
         (RemoteNotification Record, Action Send)[] firstRun =
             [(NotificationA, SendNotificationA), (NotificationB, SendNotificationB), (NotificationD, SendNotificationD)];
-        (RemoteNotification Record, Action Send)[] everyRun = [(NotificationC, SendNotificationC), (NotificationE, SendNotificationE)];
+        (RemoteNotification Record, Action Send)[] everyRun =
+            [(NotificationC, SendNotificationC), (NotificationE, SendNotificationE)];
         foreach (var (record, send) in _isFirstSession ? firstRun.Concat(everyRun) : everyRun)
         {
             if (paused)

@@ -30,7 +30,8 @@ public sealed class CompellTests
     [InlineData(true, "es-MX")]
     public void The_popup_outlives_the_boot_scene_and_only_a_soft_one_can_be_skipped(bool forced, string culture)
     {
-        using var run = new SdkRun(SdkRun.Remote($$"""{"minimumVersion": "999.0", "forceUpdate": {{(forced ? "true" : "false")}}}"""), culture);
+        using var run =
+            new SdkRun(SdkRun.Remote($$"""{"minimumVersion": "999.0", "forceUpdate": {{(forced ? "true" : "false")}}}"""), culture);
         run.Boot();
         Scenes.Register("Next", _ => Time.Scale = 0);
         Scenes.LoadNow("Next");

@@ -20,7 +20,8 @@ public sealed class ConsentTests
     [InlineData("de-DE", "More options,Close,More options,Deny all", UserResponse.No, "000")]
     [InlineData("es-ES", "More options,Save choices", UserResponse.No, "000")]
     [InlineData("en-IE", "More options,Attribution,Save choices", UserResponse.Yes, "010")]
-    public void A_first_start_asks_as_the_region_says_and_a_second_does_not(string culture, string presses, UserResponse answer, string purposes)
+    public void A_first_start_asks_as_the_region_says_and_a_second_does_not(
+        string culture, string presses, UserResponse answer, string purposes)
     {
         using var run = new SdkRun(culture: culture);
         Consent.Instance.Initialize();
@@ -39,7 +40,9 @@ public sealed class ConsentTests
 
         bool inEea = purposes != "";
         Assert.Equal((InitializationResult.Initialized, answer), (Result, Consent.UserConsent));
-        Assert.Equal((inEea, inEea, purposes), (Consent.IsGDPRRequired, Consent.IsCmpEverRequired, TCFParserAndroid.GetPurposeConsents()));
+        Assert.Equal(
+            (inEea, inEea, purposes),
+            (Consent.IsGDPRRequired, Consent.IsCmpEverRequired, TCFParserAndroid.GetPurposeConsents()));
         Assert.Empty(UiProbe.Texts());
         Assert.Equal(inEea, Consent.ShowConsentFormInSettings());
     }
@@ -51,12 +54,15 @@ public sealed class ConsentTests
         Consent.Instance.Initialize();
         run.Press("Accept all");
 
-        foreach (var (button, answer) in new[] { ("Deny all", UserResponse.No), ("Close", UserResponse.No), ("Accept all", UserResponse.Yes) })
+        foreach (string button in (string[])["Deny all", "Close", "Accept all"])
         {
+            var answer = button == "Accept all" ? UserResponse.Yes : UserResponse.No;
             Consent.ShowConsentFormInSettings();
             run.Press(button);
             Assert.Equal(answer, Consent.UserConsent);
-            Assert.Equal(("AcceptAll", answer == UserResponse.Yes), (Consent.CmpAnalytics?["Result"], Consent.CmpAnalytics?["Advertising"]));
+            Assert.Equal(
+                ("AcceptAll", answer == UserResponse.Yes),
+                (Consent.CmpAnalytics?["Result"], Consent.CmpAnalytics?["Advertising"]));
         }
     }
 
@@ -69,7 +75,8 @@ public sealed class ConsentTests
         using var run = new SdkRun(culture: "de-DE", prepare: () =>
         {
             ServiceSettings.Current.Offline = trouble == "offline";
-            ServiceSettings.Current.Failing.UnionWith(trouble.EndsWith("reached", StringComparison.Ordinal) ? [nameof(ConsentPlatform)] : []);
+            ServiceSettings.Current.Failing.UnionWith(
+                trouble.EndsWith("reached", StringComparison.Ordinal) ? [nameof(ConsentPlatform)] : []);
             Assets.Register(LocalConsentPlatform.FirstLayerPath, () => null);
         });
         run.ExpectError(trouble);
@@ -96,7 +103,8 @@ public sealed class ConsentTests
         Globion.Instance.ChangeLanguageByCode("es");
 
         Assert.Equal([Consent.Config.TermsAndConditionsURL, Consent.Config.PrivacyPolicyURL], Browser.Current.Opened);
-        Assert.True(UiProbe.Shows("¡Gracias por descargar Quivren!") && UiProbe.Shows("al menos 16 años") && UiProbe.Shows("Corvane Games"));
+        Assert.True(UiProbe.Shows("¡Gracias por descargar Quivren!")
+            && UiProbe.Shows("al menos 16 años") && UiProbe.Shows("Corvane Games"));
     }
 
     [Theory]

@@ -45,7 +45,8 @@ public sealed class PrivacyPolicyTests
         using var run = new SdkRun(() => PrivacyPolicy.Config.PrivacyPolicyUrl = PrivacyPolicy.Config.TermsAndConditionsUrl = " ");
         run.ExpectError("URL is invalid");
 
-        Assert.True(PrivacyPolicy.Instance.Ready && run.Logged("Privacy Policy URL is invalid") && run.Logged("Terms and conditions URL is invalid"));
+        Assert.True(PrivacyPolicy.Instance.Ready && run.Logged("Privacy Policy URL is invalid")
+            && run.Logged("Terms and conditions URL is invalid"));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class PrivacyPolicyTests
     {
         using var run = new SdkRun();
         run.Step(5);
-        PrivacyPolicy.Config.TermsAndConditions = "# Title\n\n**Bold** <size=900>\n\n1. [web](https://example.com/x)\n2. [file](file:///etc/passwd)";
+        PrivacyPolicy.Config.TermsAndConditions =
+            "# Title\n\n**Bold** <size=900>\n\n1. [web](https://example.com/x)\n2. [file](file:///etc/passwd)";
 
         PrivacyPolicy.ShowTermsAndConditions();
         run.Pass(0.5f);

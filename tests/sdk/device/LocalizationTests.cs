@@ -21,7 +21,9 @@ public sealed class LocalizationTests
 
         Assert.True(Globion.Instance.IsReady);
 
-        Assert.Equal((chosen, chosen), (Globion.ActiveLanguageCode, Preferences.GetString(LocalizationConstants.PrefActiveLanguage)));
+        Assert.Equal(
+            (chosen, chosen),
+            (Globion.ActiveLanguageCode, Preferences.GetString(LocalizationConstants.PrefActiveLanguage)));
         Assert.Equal(chosen == "en", run.Logged("is not among active locales, resetting to default en."));
     }
 
@@ -58,7 +60,9 @@ public sealed class LocalizationTests
 
         store.Import();
 
-        Assert.Equal(["Go: [en, Go][de, Los]", "Short: [en, Short][de, ]"], store.Data.Select(row => $"{row.Key}: {string.Concat(row.Value ?? [])}"));
+        Assert.Equal(
+            ["Go: [en, Go][de, Los]", "Short: [en, Short][de, ]"],
+            store.Data.Select(row => $"{row.Key}: {string.Concat(row.Value ?? [])}"));
         Assert.Equal(2, run.Log.Count(entry => entry.Level == LogLevel.Error));
     }
 

@@ -46,7 +46,10 @@ public sealed class FrameworkTests : IDisposable
         Logging.GetLogger("Probe").Warning("silenced");
 
         Assert.Equal(
-            [new(LogLevel.Info, "[PROBE] 1.5 and b\n[com.corvanegames.quivren] "), new(LogLevel.Warning, "[PROBE] {braces}\n[com.corvanegames.quivren]")],
+            [
+                new(LogLevel.Info, "[PROBE] 1.5 and b\n[com.corvanegames.quivren] "),
+                new(LogLevel.Warning, "[PROBE] {braces}\n[com.corvanegames.quivren]"),
+            ],
             _run.Log.Where(entry => entry.Message.StartsWith("[PROBE]", StringComparison.Ordinal)));
     }
 

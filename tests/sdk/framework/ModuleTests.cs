@@ -38,7 +38,8 @@ public sealed class ModuleTests : IDisposable
 
         Assert.Equal(["ready Initialized 2", "initialized"], heard);
         Assert.True(module.Ready);
-        Assert.True(_run.Logged("[ALPHA] Already initializing!\n[com.corvanegames.quivren]") && _run.Logged("Already initialized!"));
+        Assert.True(_run.Logged("[ALPHA] Already initializing!\n[com.corvanegames.quivren]")
+            && _run.Logged("Already initialized!"));
         Assert.Single(_run.Log, entry => entry.Message.Contains("Initialization complete with result: Initialized"));
     }
 
@@ -74,7 +75,8 @@ public sealed class ModuleTests : IDisposable
         Configure();
         SetOffline(true);
         _run.ExpectError("App is offline");
-        Dictionary<string, LateStartingUnit> units = new() { ["alpha"] = Alpha.Instance, ["beta"] = Beta.Instance, ["bridge"] = Bridge.Instance };
+        Dictionary<string, LateStartingUnit> units =
+            new() { ["alpha"] = Alpha.Instance, ["beta"] = Beta.Instance, ["bridge"] = Bridge.Instance };
         Alpha.Instance.Work = Beta.Instance.WhenReady;
         Beta.Instance.Work = Bridge.Instance.WhenReady;
         List<string> heard = [];
@@ -125,7 +127,8 @@ public sealed class ModuleTests : IDisposable
         Assert.Equal([.. required, "CollapseOptions", "First", "Second"], panel.Options.Select(option => option.Name));
     }
 
-    private static void Configure(bool enabled = true) => Assets.Register("Config/ProbeConfig", () => new ProbeConfig { Enabled = enabled });
+    private static void Configure(bool enabled = true) =>
+        Assets.Register("Config/ProbeConfig", () => new ProbeConfig { Enabled = enabled });
 
     private void SetOffline(bool offline)
     {
@@ -166,7 +169,8 @@ public sealed class ModuleTests : IDisposable
 
     private sealed class Bridge : SDKBridge<Bridge>
     {
-        protected override void Initialize(Action<InitializationResult> setResult) => Run.Current.Post(() => setResult(Initialized));
+        protected override void Initialize(Action<InitializationResult> setResult) =>
+            Run.Current.Post(() => setResult(Initialized));
     }
 
     private sealed class Provider : Service<Provider, Alpha, ProbeConfig, Page<Alpha>>

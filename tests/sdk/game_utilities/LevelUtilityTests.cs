@@ -18,7 +18,8 @@ public sealed class LevelUtilityTests : IDisposable
         _run.ExpectError("Current Level is not unloaded!");
         Action<SceneNode> build = root => root.Add(new Probe(_heard));
         Scenes.Register("Level", build);
-        LevelBase level = asScene ? new SceneLevelBase(0, setAsActiveScene: true) : new TemplateLevelBase(new Template("Level", build));
+        LevelBase level =
+            asScene ? new SceneLevelBase(0, setAsActiveScene: true) : new TemplateLevelBase(new Template("Level", build));
 
         LevelUtility.LoadLevel(level, () => _heard.Add("loaded"), () => _heard.Add("loading"));
         LevelUtility.LoadLevel(level);
@@ -27,7 +28,9 @@ public sealed class LevelUtilityTests : IDisposable
         LevelUtility.UnloadCurrentLevel(() => _heard.Add($"unloaded{LevelUtility.CurrentLevel}"), () => _heard.Add("unloading"));
         _run.Pass(0.5f);
 
-        Assert.Equal(["loading", asScene ? "initialize" : "loaded", asScene ? "loaded" : "initialize", "unloading", "dispose", "unloaded"], _heard);
+        Assert.Equal(
+            ["loading", asScene ? "initialize" : "loaded", asScene ? "loaded" : "initialize", "unloading", "dispose", "unloaded"],
+            _heard);
     }
 
     [Theory]
@@ -49,10 +52,11 @@ public sealed class LevelUtilityTests : IDisposable
         _run.Relaunch();
         OpenStore();
 
-        string[] events = File.ReadAllLines(Path.Combine(_run.DataFolder, "events.jsonl"));
-        Assert.Equal((2UL, dataType == DataType.PersistentData), (PlayerData.Level, File.Exists(Path.Combine(_run.DataFolder, "playerData.vaultry"))));
-        Assert.Equal(2, events.Count(line => line.Contains("\"hard\"")));
-        Assert.All(["level2_up", "level7_fail", "\"level7\""], text => Assert.Single(events, line => line.Contains(text)));
+        Assert.Equal(
+            (2UL, dataType == DataType.PersistentData),
+            (PlayerData.Level, File.Exists(Path.Combine(_run.DataFolder, "playerData.vaultry"))));
+        Assert.Equal(2, SdkRun.EventsWith("\"hard\"").Count);
+        Assert.All(["level2_up", "level7_fail", "\"level7\""], text => Assert.Single(SdkRun.EventsWith(text)));
 
         void OpenStore()
         {

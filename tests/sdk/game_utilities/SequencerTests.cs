@@ -1,8 +1,13 @@
 using CorvaneGames;
+using CorvaneGames.CompellModule;
 using CorvaneGames.DataUsageConsent;
 using CorvaneGames.GameUtilities;
 using CorvaneGames.GameUtilities.Managers;
+using CorvaneGames.Kestrine;
 using CorvaneGames.LumoraModule;
+using CorvaneGames.PrivacyPolicyPopup;
+using CorvaneGames.VantorModule;
+using CorvaneGames.ZephrelModule;
 using Quivren.Content;
 using Quivren.Services;
 
@@ -17,7 +22,10 @@ public sealed class SequencerTests
     public static TheoryData<string> Services => [.. ServiceSettings.ServiceNames];
 
     private static string[] Units =>
-        ["PlayerDataManager", "DataUsageConsentManager", "Zephrel", "Vibrator", "Compell", "PrivacyPolicy", "Carrowin", "Tessaly", "Vantor", "Lumora", "GameInitializeManager"];
+    [
+        "PlayerDataManager", "DataUsageConsentManager", "Zephrel", "Vibrator", "Compell", "PrivacyPolicy", "Carrowin",
+        "Tessaly", "Vantor", "Lumora", "GameInitializeManager",
+    ];
 
     [Fact]
     public void The_shipped_configuration_brings_everything_up_without_an_error_or_a_time_out()
@@ -28,9 +36,13 @@ public sealed class SequencerTests
 
         Assert.Equal("Game", Scenes.Active.Name);
         Assert.Equal(_progress.Order(), _progress);
-        var events = File.ReadLines(Path.Combine(run.DataFolder, "events.jsonl")).Where(line => line.Contains("InitializationCompleted")).ToList();
+        var events = SdkRun.EventsWith("InitializationCompleted");
         Assert.Equal(2, events.Count);
-        Assert.All(events, line => Assert.All(Units, unit => Assert.Matches($"\"{unit}_Duration\":[0-9].*\"{unit}_Result\":\"Initialized\".*\"LoadingScene\"", line)));
+        foreach (string unit in Units)
+        {
+            string keys = $"\"{unit}_Duration\":[0-9].*\"{unit}_Result\":\"Initialized\".*\"LoadingScene\"";
+            Assert.All(events, line => Assert.Matches(keys, line));
+        }
     }
 
     [Theory]
@@ -38,6 +50,8 @@ public sealed class SequencerTests
     public void With_any_one_service_failing_every_module_still_reports(string service)
     {
         using var run = Launch(service);
+
+        // What each failure logs is its module's business; here only getting through counts.
         run.ExpectError("");
 
         run.PassUntil(() => _progress.LastOrDefault() == 1, mostSeconds: 40);
@@ -59,11 +73,8 @@ public sealed class SequencerTests
         ServiceSettings.Current.Failing.Clear();
         run.Pass(6);
 
-        Assert.All<CorvaneGames.Kestrine.IModule>(
-            [
-                Lumora.Instance, CorvaneGames.ZephrelModule.Zephrel.Instance, CorvaneGames.VantorModule.Vantor.Instance,
-                CorvaneGames.CompellModule.Compell.Instance, CorvaneGames.PrivacyPolicyPopup.PrivacyPolicy.Instance,
-            ],
+        Assert.All<IModule>(
+            [Lumora.Instance, Zephrel.Instance, Vantor.Instance, Compell.Instance, PrivacyPolicy.Instance],
             module => Assert.True(module.Ready, module.ToString()));
     }
 
@@ -78,7 +89,9 @@ public sealed class SequencerTests
         run.Relaunch();
         run.PassUntil(() => GameInitializeManager.Instance.IsReady);
 
-        Assert.Equal((false, true, Product.Version), (PlayerData.FirstSession, GameInitializeManager.GameUpdated, PlayerData.AppVersion));
+        Assert.Equal(
+            (false, true, Product.Version),
+            (PlayerData.FirstSession, GameInitializeManager.GameUpdated, PlayerData.AppVersion));
     }
 
     [Theory]
@@ -90,7 +103,9 @@ public sealed class SequencerTests
         using var run = Launch(NoService);
         Attribution.Current.FetchAdvertisingId(fetched => id = fetched);
         LoopbackServer.Await(run, () => id is not null);
-        run.Relaunch(meanwhile: SdkRun.Remote($$"""{"openDebugMenuOnTestDevices": true, "gameLogFlags": 15, "gameTestDeviceIds": ["{{(listed ? id : "other")}}"]}"""));
+        string tester = listed ? $"{id}" : "another device";
+        run.Relaunch(meanwhile: SdkRun.Remote(
+            $$"""{"openDebugMenuOnTestDevices": true, "gameLogFlags": 15, "gameTestDeviceIds": ["{{tester}}"]}"""));
 
         run.PassUntil(() => run.Logged("in the testers list"));
 
@@ -104,7 +119,8 @@ public sealed class SequencerTests
         SdkScreens.Register();
         ServiceSettings.Current.Failing.Add(failingService);
         DataUsageConsentManager.UserConsent = UserResponse.Yes;
-        Scenes.Register("Boot", root => root.AddChild("Sequencer").Add<GameInitializeManager>().InitializationProgressChanged += _progress.Add);
+        Scenes.Register(
+            "Boot", root => root.AddChild("Sequencer").Add<GameInitializeManager>().InitializationProgressChanged += _progress.Add);
         Scenes.Register("Game", _ => { });
         run.Launch("Boot");
     });

@@ -34,7 +34,8 @@ public sealed class CarrowinTests : IDisposable
     [InlineData("coin", 7, "set", 2, 2, "-5")]
     [InlineData("coin", 2, "set", 2, 2, "")]
     [InlineData("unknown", 0, "add", 1, 0, "")]
-    public void Changes_are_held_to_the_item_s_bounds_and_announced(string id, int owned, string change, int amount, int expected, string announced)
+    public void Changes_are_held_to_the_item_s_bounds_and_announced(
+        string id, int owned, string change, int amount, int expected, string announced)
     {
         Carrowin.Instance.Initialize();
         Carrowin.SetOwnedQuantity(id, owned);
@@ -42,7 +43,8 @@ public sealed class CarrowinTests : IDisposable
         Carrowin.ItemAdded += (_, quantity) => heard += $"+{quantity}";
         Carrowin.ItemRemoved += (_, quantity) => heard += $"-{quantity}";
 
-        Action<string, int> act = change == "add" ? Carrowin.AddItem : change == "remove" ? Carrowin.RemoveItem : Carrowin.SetOwnedQuantity;
+        Action<string, int> act =
+            change == "add" ? Carrowin.AddItem : change == "remove" ? Carrowin.RemoveItem : Carrowin.SetOwnedQuantity;
         act(id, amount);
 
         Assert.Equal((expected, announced), (Carrowin.GetOwnedQuantity(id), heard));

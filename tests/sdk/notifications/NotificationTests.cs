@@ -8,7 +8,7 @@ namespace Quivren.Sdk.Tests;
 public sealed class NotificationTests
 {
     private static IEnumerable<string> Queue => ((LocalNotifier)Notifier.Current).Queue.Select(
-        queued => string.Create(CultureInfo.InvariantCulture, $"{queued.Id} {queued.FireTime:ddd d HH:mm}{queued.RepeatInterval:' every 'd}"));
+        queued => FormattableString.Invariant($"{queued.Id} {queued.FireTime:ddd d HH:mm}{queued.RepeatInterval:' every 'd}"));
 
     [Fact]
     public void Going_to_the_background_schedules_the_reminders_and_coming_back_cancels_them()
@@ -18,7 +18,9 @@ public sealed class NotificationTests
         run.Boot();
 
         run.Run.NotifyFocus(false);
-        Assert.Equal(["101 Mon 1 14:00", "102 Tue 2 19:00", "104 Mon 8 19:00", "103 Wed 3 16:30", "105 Wed 17 19:00 every 7"], Queue);
+        Assert.Equal(
+            ["101 Mon 1 14:00", "102 Tue 2 19:00", "104 Mon 8 19:00", "103 Wed 3 16:30", "105 Wed 17 19:00 every 7"],
+            Queue);
         run.Run.NotifyFocus(true);
         Assert.Empty(Queue);
         Assert.Empty(Tessaly.ScheduledNotifications);
@@ -48,8 +50,8 @@ public sealed class NotificationTests
 
         Assert.Equal(["shown 101", "tapped 101"], heard);
         Assert.Empty(UiProbe.Texts());
-        string[] events = [.. File.ReadLines(Path.Combine(run.DataFolder, "events.jsonl")).Where(line => line.Contains("notification_id"))];
-        Assert.Equal(3, events.Length);
+        var events = SdkRun.EventsWith("notification_id");
+        Assert.Equal(3, events.Count);
         Assert.All(events, line => Assert.Matches("\"notification_id\":\"?101", line));
     }
 
@@ -77,19 +79,23 @@ public sealed class NotificationTests
         using var run = new SdkRun(SdkRun.Remote("""{"notificationTimeRangeStart": 7, "notificationTimeRangeEnd": 22}"""));
         run.ExpectError("Notification 7's time is invalid.");
         run.Boot();
-        var notification = new Notification { Id = 7, DeliveryDate = DateTime.Parse("2026-07-01 " + time, CultureInfo.InvariantCulture) };
+        var notification =
+            new Notification { Id = 7, DeliveryDate = DateTime.Parse("2026-07-01 " + time, CultureInfo.InvariantCulture) };
 
         Tessaly.ScheduleNotification(notification);
         Tessaly.ScheduleNotification(notification, overrideIfAlreadyExists: true);
 
-        Assert.Equal((accepted, accepted ? 1 : 0), (Tessaly.ValidateNotification(notification), Tessaly.ScheduledNotifications.Count));
+        Assert.Equal(
+            (accepted, accepted ? 1 : 0),
+            (Tessaly.ValidateNotification(notification), Tessaly.ScheduledNotifications.Count));
     }
 
     [Theory]
     [InlineData(NotificationPermission.NotRequested, NotificationPermission.Denied, false)]
     [InlineData(NotificationPermission.RequestPending, NotificationPermission.DeniedForGood, false)]
     [InlineData(NotificationPermission.RequestPending, NotificationPermission.Allowed, true)]
-    public void The_start_waits_for_the_permission_and_reports_its_answer(NotificationPermission atStart, NotificationPermission answer, bool ready)
+    public void The_start_waits_for_the_permission_and_reports_its_answer(
+        NotificationPermission atStart, NotificationPermission answer, bool ready)
     {
         var notifier = new HesitantNotifier { Status = atStart };
         using var run = new SdkRun(() => Notifier.Current = notifier);
@@ -100,7 +106,9 @@ public sealed class NotificationTests
         run.Step(2);
         run.Run.NotifyFocus(false);
 
-        Assert.Equal(ready ? InitializationResult.Initialized : InitializationResult.FailedToInitialize, SdkRun.ResultOf(Tessaly.Instance));
+        Assert.Equal(
+            ready ? InitializationResult.Initialized : InitializationResult.FailedToInitialize,
+            SdkRun.ResultOf(Tessaly.Instance));
         Assert.Equal(ready ? 5 : 0, notifier.Sent.Count);
     }
 

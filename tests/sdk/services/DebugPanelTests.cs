@@ -77,19 +77,22 @@ public sealed class DebugPanelTests
         Lumora.Instance.Initialize();
         run.Pass(6);
         var panel = DebugPanel.Current;
-        panel.Options.OfType<DebugButton>().Where(button => button.Name == "ExpandOptions").ToList().ForEach(button => button.Press());
+        panel.Options.OfType<DebugButton>().Where(button => button.Name == "ExpandOptions").ToList().ForEach(
+            button => button.Press());
 
         Assert.Equal(
             ["Carrowin", "Compell", "DataUsageConsentManager", "Lumora", "PrivacyPolicy", "Tessaly", "Vantor", "Vibrator", "Zephrel"],
-            panel.Options.OfType<DebugValue>().Where(value => value is { Name: "Ready", Text: "True" }).Select(value => value.Category));
-        foreach (var button in panel.Options.OfType<DebugButton>().Where(button => button.Name is not ("Initialize" or "CollapseOptions")).ToList())
+            panel.Options.OfType<DebugValue>().Where(value => value is { Name: "Ready", Text: "True" })
+                .Select(value => value.Category));
+        var buttons = panel.Options.OfType<DebugButton>().Where(button => button.Name is not ("Initialize" or "CollapseOptions"));
+        foreach (var button in buttons.ToList())
         {
             button.Press();
             run.Step(3);
             Assert.All(panel.Options.OfType<DebugValue>(), value => Assert.NotNull(value.Text));
         }
 
-        Assert.DoesNotContain(run.Log, entry => entry.Level == LogLevel.Exception);
+        Assert.Empty(run.UnexpectedErrors);
     }
 
     private static void Press(SdkRun run, params string[] buttons) => Array.ForEach(buttons, run.Press);

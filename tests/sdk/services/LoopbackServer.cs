@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Quivren.Sdk.Tests;
 
-/// <summary>A real HTTP server on loopback that gives every request one reply: a status and a body, raw bytes, or silence.</summary>
+/// <summary>
+/// A real HTTP server on loopback that gives every request one reply: a status and a body, raw bytes, or silence.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -21,7 +23,8 @@ internal sealed class LoopbackServer : IDisposable
             Speak();
         }
 
-        string head = $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+        string head =
+            $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
         _ = Task.Run(() => Serve(Encoding.UTF8.GetBytes(status == 0 ? body : head + body)));
     }
 

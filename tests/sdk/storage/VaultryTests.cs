@@ -29,7 +29,7 @@ public sealed class VaultryTests : IDisposable
             null, true, -7, long.MinValue, ulong.MaxValue, 0.1f, 0.1, "Größe ✓",
             new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc), new DateTime(2026, 3, 4, 5, 6, 7),
             new List<string> { "a" }, new Dictionary<string, string> { ["k"] = "v" }, new InventoryPayload([new("coin", 12)]),
-            new List<Notification> { new() { Id = 3, DeliveryDate = new DateTime(2026, 1, 1, 19, 0, 0), RepeatInterval = TimeSpan.FromDays(7) } },
+            new List<Notification> { new() { Id = 3, DeliveryDate = new(2026, 1, 1, 19, 0, 0), RepeatInterval = new(7, 0, 0) } },
         ];
         var store = Open(inFile, autosave: false);
         foreach (var (index, value) in values.Index())
@@ -63,7 +63,9 @@ public sealed class VaultryTests : IDisposable
         Assert.Matches("^[A-Za-z0-9]{100}$", phrase);
         Assert.Equal(plain, Encryptor.Transform(encrypt: false, key, blob[32..64], blob[64..]));
         Assert.Equal([.. plain, .. new byte[24]], Encryptor.Decrypt(blob));
-        Assert.Equal(4, blob[..64].Chunk(32).Concat(Encryptor.Encrypt(plain)[..64].Chunk(32)).DistinctBy(Convert.ToHexString).Count());
+        Assert.Equal(
+            4,
+            blob[..64].Chunk(32).Concat(Encryptor.Encrypt(plain)[..64].Chunk(32)).DistinctBy(Convert.ToHexString).Count());
     }
 
     // The published vector for a 256-bit block and key. Under a zero vector, the first block of CBC is the bare cipher's.
@@ -91,7 +93,8 @@ public sealed class VaultryTests : IDisposable
             damage =>
             {
                 _run.Run.MakeCurrent();
-                byte[] good = Encryptor.Encrypt(VaultryUtils.Serialize(new Dictionary<string, object?> { ["text"] = new string('x', damage.length) }));
+                Dictionary<string, object?> values = new() { ["text"] = new string('x', damage.length) };
+                byte[] good = Encryptor.Encrypt(VaultryUtils.Serialize(values));
                 int at = (int)(damage.place * good.Length);
                 byte[] bad = damage.kind switch
                 {

@@ -22,8 +22,8 @@ public static class VibrationEffect
     public static bool VibrateOneShot(long milliseconds, int amplitude)
     {
         CheckAmplitude(amplitude);
-        return PlayEffect(new Vibration.Pulse(milliseconds, CommonClasses.HasAmplitudeControl ? amplitude : VibrationMotor.FullAmplitude))
-            || LegacyVibration.Vibrate(milliseconds);
+        int playable = CommonClasses.HasAmplitudeControl ? amplitude : VibrationMotor.FullAmplitude;
+        return PlayEffect(new Vibration.Pulse(milliseconds, playable)) || LegacyVibration.Vibrate(milliseconds);
     }
 
     public static bool VibrateWaveform(long[] timings, int repeat) =>

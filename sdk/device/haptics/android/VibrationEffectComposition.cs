@@ -15,7 +15,9 @@ public static class VibrationEffectComposition
         PRIMITIVE_LOW_TICK = 8,
     }
 
-    /// <summary>Does nothing on a platform too old for it. A delay without a scale is dropped, as the platform takes none.</summary>
+    /// <summary>
+    /// Does nothing on a platform too old for it. A delay without a scale is dropped, as the platform takes none.
+    /// </summary>
     public static void VibrateComposite(params CompositeVibration[] parts)
     {
         if (CommonClasses.SupportVibrationCompositionEffect)

@@ -17,7 +17,7 @@ public static class DataUtility
             {
                 columns = ReadTitles(cells, locales);
             }
-            else if (!output.TryAdd(cells[0], columns.ToDictionary(column => column.Key, column => cells.ElementAtOrDefault(column.Value) ?? "")))
+            else if (!output.TryAdd(cells[0], ReadTexts(cells, columns)))
             {
                 Log.Error(cells[0] + " key not unique.");
             }
@@ -25,6 +25,9 @@ public static class DataUtility
 
         return output;
     }
+
+    private static Dictionary<string, string> ReadTexts(string[] cells, Dictionary<string, int> columns) =>
+        columns.ToDictionary(column => column.Key, column => cells.ElementAtOrDefault(column.Value) ?? "");
 
     /// <summary>The column of each language, by its code.</summary>
     private static Dictionary<string, int> ReadTitles(string[] titles, List<Locale> locales)

@@ -5,7 +5,8 @@ public sealed class ResourcesDataLoader : IDataLoader
 {
     public BaseDataStore? Load(string key) => Assets.Find<BaseDataStore>(key) ?? Assets.FindData<MainDataStore>(key);
 
-    public void LoadAsync(string key, Action<BaseDataStore?>? onLoad) => Routine.After(Wait.NextFrame, () => onLoad?.Invoke(Load(key)));
+    public void LoadAsync(string key, Action<BaseDataStore?>? onLoad) =>
+        Routine.After(Wait.NextFrame, () => onLoad?.Invoke(Load(key)));
 
     public void Unload(BaseDataStore? data)
     {

@@ -31,7 +31,8 @@ public abstract class BaseLocalizeHelper : ILocalizeHelper
     private Logger Logger => this.GetLogger(() => Globion.LogLevel);
 
     /// <summary>Changes to the stored choice or, without one, to the system's language.</summary>
-    public virtual void InitializeDefault() => Change(Preferences.GetString(LocalizationConstants.PrefActiveLanguage, Locale.SystemCode));
+    public virtual void InitializeDefault() =>
+        Change(Preferences.GetString(LocalizationConstants.PrefActiveLanguage, Locale.SystemCode));
 
     public virtual void ChangeBySystemLanguage(CultureInfo systemLanguage) => Change(Locale.CodeOf(systemLanguage));
 

@@ -15,7 +15,8 @@ public sealed class SdkScreensSheet : ISheet
     {
         foreach (string language in (string[])["en", "de", "es"])
         {
-            studio.Views($"sdk-screens-{language}", () => Screens(language), new Framing { Width = 540, Height = 960, Columns = 6 });
+            studio.Views(
+                $"sdk-screens-{language}", () => Screens(language), new Framing { Width = 540, Height = 960, Columns = 6 });
         }
 
         studio.Views("sdk-screens-wide", () => Screens("de").Skip(2), new Framing { Width = 1280, Height = 720, Columns = 2 });
@@ -28,7 +29,8 @@ public sealed class SdkScreensSheet : ISheet
         yield return Screen("Prompt", root => Open(DataUsageConsentManager.Config.PromptPrefab, root));
         yield return Screen("First layer", root => Open(LocalConsentPlatform.FirstLayerPath, root));
         yield return Screen("Second layer", root =>
-            Open(LocalConsentPlatform.SecondLayerPath, root).Get<ConsentLayerView>().Switches[ConsentPurpose.Analytics].IsOn = true);
+            Open(LocalConsentPlatform.SecondLayerPath, root).Get<ConsentLayerView>().Switches[ConsentPurpose.Analytics].IsOn =
+                true);
         yield return Screen("Privacy policy", root =>
         {
             PrivacyPolicy.ShowPrivacyPopup();
@@ -36,7 +38,7 @@ public sealed class SdkScreensSheet : ISheet
         });
         yield return Screen("Update", root => Open(Compell.Config.PopupPrefab, root));
         yield return Screen("Toast", root => Open(LocalNotifier.ToastPath, root).Get<NotificationToast>()
-            .Show(new PostedNotification(1, "", "The guards have grown careless", "Show them what one good arrow can do.", default), 0, () => { }));
+            .Show(new PostedNotification(1, "", "Your bow is still warm", "The next camp is near.", default), 0, () => { }));
     }
 
     private static SceneNode Open(string path, SceneNode root) => Assets.Load<Template>(path).Create(root);
