@@ -21,6 +21,8 @@ internal sealed class MotionLoop
         }
     }
 
+    public bool Moves(object target) => _motions.Exists(motion => motion.IsAlive && motion.Target == target);
+
     private void Update()
     {
         // What a callback starts here begins in the next frame.

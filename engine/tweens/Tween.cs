@@ -67,6 +67,9 @@ public sealed class Tween : Motion
 
     public static void KillAllOf(object target) => Loop.ForEach(target, static motion => motion.Kill());
 
+    /// <summary>Whether any living tween has that target.</summary>
+    public static bool AnyOf(object target) => Loop.Moves(target);
+
     public static void PauseAllOf(object target) => Loop.ForEach(target, static motion => motion.Pause());
 
     public static void ResumeAllOf(object target) => Loop.ForEach(target, static motion => motion.Resume());

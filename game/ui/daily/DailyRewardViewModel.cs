@@ -79,7 +79,7 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
         else if (reward is { coinReward: > 0 })
         {
             Prizes.AddCoins(reward.coinReward);
-            Prizes.TopBar.ShowMoney.Value = true;
+            TopBarModel.Current.ShowMoney.Value = true;
             CoinManager.Instance.AddCoinsHouse(Prizes.FlyingCoins, reward.coinReward);
         }
     }

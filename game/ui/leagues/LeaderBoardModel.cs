@@ -67,7 +67,7 @@ public sealed class LeaderBoardModel
 
     public void Close()
     {
-        Prizes.TopBar.Money.Value = InventoryManager.Instance.GetCoin();
+        TopBarModel.Current.ShowBalance();
         _viewModel.Close(CloseAction);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class LeaderBoardViewModel : ViewModel<LeaderBoardView, Le
     {
         OnClick(view.closeButton, CloseLeaderBoard);
         view.closeButton.Node.Active = true;
-        Prizes.TopBar.ShowMoney.Value = true;
+        TopBarModel.Current.ShowMoney.Value = true;
         Report("Popup_Open");
         FillRows();
         changepage(StartPage());
@@ -38,7 +38,7 @@ public sealed partial class LeaderBoardViewModel : ViewModel<LeaderBoardView, Le
     public override void Unbind()
     {
         base.Unbind();
-        Prizes.TopBar.ShowMoney.Value = false;
+        TopBarModel.Current.ShowMoney.Value = false;
         Report("Popup_Closed");
     }
 
@@ -63,7 +63,7 @@ public sealed partial class LeaderBoardViewModel : ViewModel<LeaderBoardView, Le
 
     internal static void Report(string action) => Vantor.Service<IFirebaseAnalyticsService>()?.SendCustom(
         "RankUp_Visit",
-        new Dictionary<string, object>
+        new Dictionary<string, object?>
         {
             ["RankUp_Action"] = action,
             ["Level"] = (PlayerData.LastPlayedLevel + 1).ToString(CultureInfo.InvariantCulture),

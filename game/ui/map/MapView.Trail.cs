@@ -97,12 +97,6 @@ public sealed partial class MapView
         });
     }
 
-    private static Tween BringIn(Button button)
-    {
-        (button.Node.Active, button.Node.LocalScale) = (true, Vector3.Zero);
-        return button.Node.TweenScale(1, ButtonPopSeconds).WithEase(Ease.OutBack).OnRealTime();
-    }
-
     // Also on each return from the shop: a pin drops its marks whenever the map is hidden.
     private void MarkLootBoxes()
     {
@@ -138,8 +132,8 @@ public sealed partial class MapView
         }
 
         SetHighlightState(next, highlighted: true, animated: true);
-        BringIn(shopButton);
-        var arrival = BringIn(continueButton).OnComplete(OfferDailyReward);
+        shopButton.Node.PopUp(ButtonPopSeconds);
+        var arrival = continueButton.Node.PopUp(ButtonPopSeconds).OnComplete(OfferDailyReward);
 
         // Should someone stop the tween, the way on must not stay shrunk.
         yield return Wait.Until(() => !arrival.IsAlive);

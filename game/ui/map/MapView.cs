@@ -77,13 +77,13 @@ public sealed partial class MapView : Component
 
     public void MissionOpen() => UIManager.Instance.MissionPopupOpen(() =>
     {
-        Prizes.TopBar.ShowMoney.Value = true;
+        TopBarModel.Current.ShowMoney.Value = true;
         UIManager.Instance.ShowShopPopup(null);
     });
 
     public void MapOpenSettings() => UIManager.Instance.MapSettingsPopupOpen(() =>
     {
-        Prizes.TopBar.ShowMoney.Value = true;
+        TopBarModel.Current.ShowMoney.Value = true;
         UIModule.Instance.Get<MapSettingsViewModel>().Open();
     });
 

@@ -5,12 +5,10 @@ internal static class Prizes
 {
     public const int FlyingCoins = 10;
 
-    public static TopBarModel TopBar => UIModule.Instance.Get<TopBarViewModel>().Model;
-
     public static void AddCoins(int amount)
     {
         InventoryManager.Instance.AddCoin(amount);
-        TopBar.Money.Value = InventoryManager.Instance.GetCoin();
+        TopBarModel.Current.ShowBalance();
     }
 
     /// <summary>Adds coins, and has some fly from a button to the counter.</summary>
