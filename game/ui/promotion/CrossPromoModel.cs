@@ -31,27 +31,27 @@ public sealed class CrossPromoModel
     }
 
     public void GetSmallMapPromoItem() =>
-        currentSmallMapPromo = Choose(_viewModel.promoSmallMapItems, View.ContenSmallMap, due: Level >= FirstPromoLevel);
+        currentSmallMapPromo = Choose(_viewModel.promoSmallMapItems, View.SmallMap, due: Level >= FirstPromoLevel);
 
     public void GetSmallWinPromoItem() =>
-        currentSmallWinPromo = Choose(_viewModel.promoSmallWinItems, View.ContentSmallWin, due: Level >= FirstPromoLevel && Level % 2 == 1);
+        currentSmallWinPromo = Choose(_viewModel.promoSmallWinItems, View.SmallWin, due: Level >= FirstPromoLevel && Level % 2 == 1);
 
     public void GetLargeWinPromoItem() => currentLargeWinPromo =
-        Choose(_viewModel.promoLargeWinItems, View.ContentLargeWin, due: Level % LargeEveryLevels == 0 || Level == FirstLargeLevel);
+        Choose(_viewModel.promoLargeWinItems, View.LargeWin, due: Level % LargeEveryLevels == 0 || Level == FirstLargeLevel);
 
-    public void SmallWinPromoClickAction() => Follow(currentSmallWinPromo, View.ContentSmallWin);
+    public void SmallWinPromoClickAction() => Follow(currentSmallWinPromo, View.SmallWin);
 
-    public void LargeWinPromoClickAction() => Follow(currentLargeWinPromo, View.ContentLargeWin);
+    public void LargeWinPromoClickAction() => Follow(currentLargeWinPromo, View.LargeWin);
 
-    public void SmallMapPromoClickAction() => Follow(currentSmallMapPromo, View.ContenSmallMap);
+    public void SmallMapPromoClickAction() => Follow(currentSmallMapPromo, View.SmallMap);
 
-    public void CloseWinLargePanel() => View.ContentLargeWin.Node.Active = false;
+    public void CloseWinLargePanel() => View.ContentLargeWin.Active = false;
 
     private static CrossPromoItem? Choose(IReadOnlyList<CrossPromoItem?> items, PromoSlot slot, bool due)
     {
         var chosen = Dice.Looks.Pick(items) ?? PickAmongTapped(items.OfType<CrossPromoItem>());
         slot.Image.Sprite = chosen?.promoImage ?? slot.Image.Sprite;
-        slot.Node.Active = due && chosen is not null;
+        slot.Root.Active = due && chosen is not null;
         return chosen;
     }
 
@@ -83,6 +83,6 @@ public sealed class CrossPromoModel
         }
 
         _viewModel.InitializeCrossPromo();
-        slot.Node.Active = false;
+        slot.Root.Active = false;
     }
 }

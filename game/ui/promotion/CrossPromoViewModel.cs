@@ -13,21 +13,17 @@ public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoMo
 
     public override void Bind()
     {
-        OnClick(view.ContentSmallWin.Button, SmallWinButtonAction);
-        OnClick(view.ContentLargeWin.Button, LargeWinButtonAction);
-        OnClick(view.ContenSmallMap.Button, SmallMapButtonAction);
-        if (view.ContentLargeWin.CloseButton is { } close)
-        {
-            OnClick(close, Model.CloseWinLargePanel);
-        }
+        OnClick(view.SmallWin.Button, SmallWinButtonAction);
+        OnClick(view.LargeWin.Button, LargeWinButtonAction);
+        OnClick(view.SmallMap.Button, SmallMapButtonAction);
+        OnClick(view.promoLargeWinCloseButton, Model.CloseWinLargePanel);
     }
 
     /// <summary>Chooses all three promotions anew.</summary>
     public void InitializeCrossPromo()
     {
         Model.Initialize();
-        var large = view.ContentLargeWin;
-        After(Wait.RealSeconds(LargeCloseDelay), () => large.CloseButton?.Node.Active = large.Node.Active);
+        After(Wait.RealSeconds(LargeCloseDelay), () => view.promoLargeWinCloseButton.Node.Active = view.ContentLargeWin.Active);
     }
 
     public void SmallWinButtonAction() => Model.SmallWinPromoClickAction();
