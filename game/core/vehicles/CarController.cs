@@ -3,8 +3,9 @@ namespace Quivren;
 /// <summary>Rolls its node over level ground as a car does: it gathers speed, and turns only while it moves.</summary>
 public sealed class CarController : Component
 {
+    public const float TurningRadius = 3.5f;
+
     private const float Acceleration = 5;
-    private const float TurningRadius = 3.5f;
 
     /// <summary>Metres a second.</summary>
     public float TopSpeed { get; set; } = 5;

@@ -41,10 +41,10 @@ public sealed class Wreckable : Component
         }
     }
 
-    // An exploding arrow only knocks bodies loose.
+    // An exploding arrow only knocks bodies loose, and marks what it has counted.
     protected override void OnPhysicsStep()
     {
-        if (!IsWrecked && Node.Find<Body>() is { Kinematic: false })
+        if (!IsWrecked && (Node.Find<Body>() is { Kinematic: false } || Node.Find<Hit_Vehicle>() is { destroyed: true }))
         {
             Wreck();
         }
