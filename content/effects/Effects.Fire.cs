@@ -17,7 +17,7 @@ public static partial class Effects
     public static Template Debris => Of(() =>
     [
         Bits(Chunk, 22, 0.45f, 9, Palette.Concrete, Palette.Brick, Palette.Stone) with { Cone = 180, Radius = 1, Lifetime = (1, 1.6f) },
-        Puffs(14, 1.5f, Palette.Cream) with { Cone = 180, Radius = 1, Lifetime = (1, 2), Gravity = -1.5f },
+        Puffs(16, 2.1f, Palette.Cream) with { Cone = 180, Radius = 1, Lifetime = (1, 2), Gravity = -1.5f },
     ]);
 
     /// <summary>A wreck that burns for as long as it is there.</summary>
@@ -33,7 +33,7 @@ public static partial class Effects
     [
         Flames(4, 0.18f) with { Cone = 6, Speed = (2, 9), Lifetime = (0.1f, 0.16f) },
         Puffs(3, 0.16f, Palette.Chalk) with { Cone = 25, Delay = 0.05f },
-        Glare(1.2f, Palette.Flame, 0.12f),
+        Glare(1.2f, Ember, 0.12f),
         Flash(0.8f, Hot),
     ]);
 
@@ -45,7 +45,7 @@ public static partial class Effects
     ]);
 
     public static Template Confetti => Of(() =>
-        [Bits(Slip, 90, 0.13f, 11, Festive) with { Cone = 32, Drag = 2.6f, Gravity = 4, Lifetime = (2, 3) }]);
+        [Bits(Slip, 90, 0.2f, 11, Festive) with { Cone = 32, Drag = 2.6f, Gravity = 4, Lifetime = (2, 3) }]);
 
     /// <summary>The shine of treasure, as a chest opens.</summary>
     public static Template Sparkle => Of(() =>
@@ -56,12 +56,12 @@ public static partial class Effects
 
     private static ParticleStyle[] Explosion(float scale) =>
     [
-        Flames(16, 1.9f * scale) with { Cone = 180, Speed = (2 * scale, 9 * scale), Drag = 5, Lifetime = (0.45f, 0.85f) },
+        Flames(18, 2.3f * scale) with { Cone = 180, Speed = (3 * scale, 11 * scale), Drag = 5, Lifetime = (0.55f, 1) },
         Puffs(12, 1.8f * scale, Ash) with
         {
             Cone = 180,
-            Delay = 0.2f,
-            Radius = 1.2f * scale,
+            Delay = 0.35f,
+            Radius = 1.6f * scale,
             Speed = (scale, 3 * scale),
             Gravity = -7 * scale,
             Drag = 2.5f,
@@ -70,7 +70,7 @@ public static partial class Effects
         Bits(Chunk, 16, 0.3f * scale, 14 * MathF.Sqrt(scale), Palette.Soot, Palette.Iron) with { Cone = 180, Lifetime = (0.9f, 1.5f) },
         Sparks(26, 20 * scale) with { Cone = 180, Lifetime = (0.4f, 0.9f) },
         Shockwave(9 * scale, 0.3f),
-        Glare(9 * scale, Palette.Flame, 0.35f),
+        Glare(9 * scale, Ember, 0.35f),
         Flash(7 * scale, Hot),
     ];
 

@@ -4,11 +4,11 @@ namespace Quivren.Content;
 
 public static partial class Effects
 {
-    public static Template PlainHit => Of(() => [Flash(0.5f, Color.White), Puffs(5, 0.22f, Palette.Chalk)]);
+    public static Template PlainHit => Of(() => [Flash(0.5f, Color.White), Puffs(7, 0.26f, Palette.Chalk)]);
 
     public static Template BodyHit => Of(() =>
     [
-        Puffs(7, 0.2f, Color.White),
+        Puffs(8, 0.26f, Color.White),
         Sparks(9, 5) with { ColorOverLife = [Color.White, Hot], Gravity = 0, Drag = 5, Cone = 100, Lifetime = 0.25f },
         Flash(0.9f, Hot),
     ]);
@@ -28,7 +28,7 @@ public static partial class Effects
         Flash(0.55f, Hot),
     ]);
 
-    public static Template MetalHit => Of(() => [Sparks(22, 8), Glare(1.1f, Palette.Flame), Flash(0.8f, Color.White)]);
+    public static Template MetalHit => Of(() => [Sparks(22, 8), Glare(1.1f, Ember), Flash(0.8f, Color.White)]);
 
     public static Template GlassHit => Of(() =>
     [
@@ -60,7 +60,7 @@ public static partial class Effects
         Sparks(26, 10),
         Bits(Shard, 7, 0.2f, 5, Palette.Steel, Palette.Iron),
         Puffs(4, 0.35f, Ash),
-        Glare(1.6f, Palette.Flame),
+        Glare(1.6f, Ember),
         Flash(1.2f, Color.White),
     ]);
 

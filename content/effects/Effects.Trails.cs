@@ -10,31 +10,31 @@ public static partial class Effects
 
     public static Template PiercingTrail => Ribbon(Color.Hex(0x7FE3FF));
 
-    public static Template StealthTrail => Ribbon(Color.Hex(0xB79CFF).WithAlpha(0.6f));
+    public static Template StealthTrail => Ribbon(Color.Hex(0xB79CFF));
 
     /// <summary>An enemy's bullet.</summary>
     public static Template Tracer => Ribbon(Palette.Warning, width: 0.07f, seconds: 0.1f);
 
     public static Template FireTrail => Of(() =>
     [
-        Flames(0, 0.09f) with { PerMetre = 7, Rate = 20, Cone = 180, Lifetime = (0.15f, 0.3f) },
+        Flames(0, 0.14f) with { PerMetre = 7, Rate = 20, Cone = 180, Lifetime = (0.15f, 0.3f) },
         Sparks(0, 1.5f) with { PerMetre = 1.5f, Cone = 180 },
     ]);
 
     /// <summary>Smoke behind a rocket or an explosive arrow. It is thin at first, since the camera flies close behind.</summary>
     public static Template RocketTrail => Of(() =>
     [
-        Puffs(0, 0.26f, Palette.Chalk) with { PerMetre = 3, Cone = 180, Speed = 0.4f, SizeOverLife = [0.1f, 0.7f, 1, 0.8f, 0] },
+        Puffs(0, 0.26f, Palette.Chalk) with { PerMetre = 5, Cone = 180, Speed = 0.4f, SizeOverLife = [0.1f, 0.7f, 1, 0.8f, 0] },
         Flames(0, 0.1f) with { PerMetre = 4, Lifetime = 0.08f },
     ]);
 
-    private static Template Ribbon(Color color, float width = 0.035f, float seconds = 0.3f, [CallerMemberName] string name = "") =>
+    private static Template Ribbon(Color color, float width = 0.05f, float seconds = 0.3f, [CallerMemberName] string name = "") =>
         new(name, node => node.Add(new Trail
         {
             Lifetime = seconds,
             StartWidth = 0,
             EndWidth = width,
             StartColor = color.WithAlpha(0),
-            EndColor = color.WithAlpha(color.A * 0.8f),
+            EndColor = color.WithAlpha(0.8f),
         }));
 }

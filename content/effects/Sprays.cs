@@ -7,7 +7,7 @@ internal static class Sprays
 
     public static Color Ember => Color.Hex(0xFF6A1F);
 
-    public static Color Ash => Color.Hex(0x6A6B73);
+    public static Color Ash => Color.Hex(0x85838A);
 
     public static Mesh Chunk => Solid("chunk", () => Shapes.Cone(Color.White, 0.55, 0.7, 4, 0.25).Jitter(0.12));
 
@@ -18,7 +18,7 @@ internal static class Sprays
     public static Mesh Slip => Solid("slip", () => Shapes.Panel(Color.White, 1, 0.55).TwoSided());
 
     /// <summary>Its facets are shaded in the mesh, so that it keeps its form when it is drawn unlit, as fire is.</summary>
-    private static Mesh Billow => Solid("billow", () => Shapes.Ball(Color.White, 0.5, 6, 4).Jitter(0.04).Mottle(0.07));
+    private static Mesh Billow => Solid("billow", () => Shapes.Ball(Color.White, 0.5, 7, 5).Jitter(0.025).Mottle(0.06));
 
     private static Texture Halo => Sprite("halo", (x, y) => MathF.Pow(Falloff(x, y), 2));
 
@@ -89,7 +89,7 @@ internal static class Sprays
     /// <summary>Solid balls of dust or smoke that swell, drift up and shrink away.</summary>
     public static ParticleStyle Puffs(int count, float size, Color color) => new()
     {
-        Material = new Material { Emission = color.Shaded(0.12f) },
+        Material = new Material { Tint = Color.White.Shaded(0.62f), Emission = color.Shaded(0.38f) },
         Shape = Billow,
         Burst = count,
         Cone = 85,
