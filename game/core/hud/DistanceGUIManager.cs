@@ -23,6 +23,8 @@ public sealed class DistanceGUIManager : Component
 
     public required Sprite HeadShotIcon { get; init; }
 
+    public required Sprite ExplosionIcon { get; init; }
+
     public required Sprite ArmorIcon { get; init; }
 
     public required Sprite OneShotTwoKillIcon { get; init; }
@@ -53,20 +55,24 @@ public sealed class DistanceGUIManager : Component
         {
             IconState.ArmorShot => ArmorIcon,
             IconState.OneShotTwoKill => OneShotTwoKillIcon,
-            IconState.Explosion => HeadShotIcon,
+            IconState.HeadShot => HeadShotIcon,
+            IconState.Explosion => ExplosionIcon,
             _ => null,
         };
         showImage.Enabled = badge is not null;
         showImage.Sprite = badge ?? showImage.Sprite;
-        if (icon == IconState.Explosion)
+        if (icon is IconState.ArmorShot or IconState.OneShotTwoKill)
         {
-            AddScore(distance);
+            distanceText.Text = LocalizationManager.Text(icon == IconState.ArmorShot ? "ARMOR" : "ONE SHOT TWO KILL");
+            distanceText.Color = Color.White;
         }
         else if (badge is not null)
         {
-            distanceText.Text = LocalizationManager.Text(icon == IconState.ArmorShot ? "ARMOR" : "ONE SHOT TWO KILL");
+            AddScore(distance);
         }
 
+        // A blast has no distance to tell.
+        distanceText.Enabled = icon != IconState.Explosion || distance > 0;
         DistancePanel.Active = true;
         Start(ClosedShowIcon());
     }

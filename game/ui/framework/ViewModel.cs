@@ -19,6 +19,9 @@ public abstract class ViewModel : Component
         remove => Shared.Deactivated -= value;
     }
 
+    /// <summary>Open and at rest: neither opening nor closing.</summary>
+    public abstract bool IsOpen { get; }
+
     private static Listeners Shared => Run.Current.State<Listeners>();
 
     public abstract void Initialize();

@@ -9,6 +9,8 @@ public abstract class ViewModel<TView, TModel> : ViewModel
 
     public TView View => view;
 
+    public override bool IsOpen => view.CanClose;
+
     /// <summary>Made by <see cref="Initialize"/>; it lives as long as the scene.</summary>
     public TModel Model
     {

@@ -1,0 +1,4 @@
+namespace Quivren.HitMissions;
+
+/// <summary>What a hit mission promises.</summary>
+public sealed record Reward(RewardType type, int amount, SceneNode? item = null);
