@@ -1,3 +1,5 @@
+using Behaviours.Tutorial;
+
 namespace Managers;
 
 public sealed partial class GameManager

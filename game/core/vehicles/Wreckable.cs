@@ -56,7 +56,7 @@ public sealed class Wreckable : Component
         if (reaction is not { destroyed: true })
         {
             reaction?.destroyed = true;
-            TargetUIManager.Instance.DestroyTargetCountIncrease(TargetUIManager.hitObjectTypetoTargetUIsType(Kind, IsEnemy: false));
+            TargetUIManager.Instance.DestroyTargetCountIncrease(TargetUIManager.Instance.hitObjectTypetoTargetUIsType(Kind, IsEnemy: false));
         }
     }
 }

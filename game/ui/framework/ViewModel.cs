@@ -48,13 +48,13 @@ public abstract class ViewModel : Component
     protected void RaiseDeactivated() => Shared.Deactivated?.Invoke(this);
 
     /// <summary>Follows a value until the screen unbinds, beginning with a call for the present one.</summary>
-    protected void Watch<T>(Subject<T> subject, Action<bool, T> changed)
+    protected void Watch<T>(Subject<T> subject, Subject<T>.SubscriptionCallback changed)
     {
         subject.Subscribe(changed);
         OnUnbind(() => subject.Unsubscribe(changed));
     }
 
-    /// <inheritdoc cref="Watch{T}(Subject{T}, Action{bool, T})"/>
+    /// <inheritdoc cref="Watch{T}(Subject{T}, Subject{T}.SubscriptionCallback)"/>
     protected void Watch<T>(Subject<T> subject, Action<T> changed) => Watch(subject, (_, value) => changed(value));
 
     /// <summary>Listens to a button until the screen unbinds.</summary>

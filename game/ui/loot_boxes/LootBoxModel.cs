@@ -74,12 +74,12 @@ public sealed class LootBoxModel
 
         _lootboxValid = false;
         ShowMoney.Value = false;
-        UIManager.Instance.FadeIn(FadeSeconds, () =>
+        UIManager.Instance.FadeIn(null, () =>
         {
             LevelManager.Instance.DisposeLevel();
             Screen.CloseImmediate();
             GameManager.Instance.TransitionToNextLevel(false);
-        });
+        }, FadeSeconds);
     }
 
     private void OnVideoWatched()

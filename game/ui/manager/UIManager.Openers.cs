@@ -29,7 +29,7 @@ public sealed partial class UIManager
     public void ShowLeaderBoard(Action? onPopupClosed = null)
     {
         var leagues = Get<LeaderBoardViewModel>();
-        leagues.Model.closeAction = onPopupClosed;
+        leagues.Model.CloseAction = onPopupClosed;
         leagues.Model.Initialize();
         leagues.Open();
     }

@@ -41,7 +41,7 @@ public sealed class MissionViewModel : ViewModel<MissionView, MissionModel>
     /// <summary>Refreshes the whole panel, and brings in the coin counter.</summary>
     public void GetScrollSelection()
     {
-        UIModule.Instance.Get<TopBarViewModel>().OnShowMoneyChanged(true, true);
+        TopBarModel.Current.ShowMoney.Value = true;
         GetAllValue(missionDataType);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class ShopModel
     }
 
     public void NextlockedItem(LockShopItemwAdsModel? lockitem, List<LockShopItemwAdsModel> itemList) =>
-        GameManager.Instance.NextlockedItem(lockitem, itemList);
+        GameManager.NextlockedItem(lockitem, itemList);
 
     /// <summary>The records of a category's entries that wait for a level. Coin packs have none.</summary>
     public static List<LockShopItemwAdsModel>? LockedChainOf(ShopItemCategory category) => category switch

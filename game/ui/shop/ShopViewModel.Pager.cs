@@ -75,7 +75,7 @@ public sealed partial class ShopViewModel
 
     private static void ReportBrowsing(ShopItemCategory category)
     {
-        Dictionary<string, object> parameters = [];
+        Dictionary<string, object?> parameters = [];
         if (category != ShopItemCategory.Coin)
         {
             parameters["Category"] = category switch
