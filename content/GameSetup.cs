@@ -13,6 +13,7 @@ public static class GameSetup
         SdkSetup.Install(run);
         AdsSetup.Install(run);
         SdkScreens.Register();
+        Feedback.Register();
     }
 
     /// <summary>Starts an installed run.</summary>

@@ -1,0 +1,2 @@
+global using Quivren.Engine.UI;
+global using Quivren.Harness;

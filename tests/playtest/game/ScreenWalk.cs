@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using CorvaneGames.LumoraModule;
+
+namespace Quivren.Playtest;
+
+/// <summary>The half of the bot that gets from one level to the next, taking the plain way on from every screen by the pointer.</summary>
+public sealed class ScreenWalk(TestGame game)
+{
+    private const float LongestWalkSeconds = 120;
+    private const int FramesBetweenLooks = 3;
+
+    /// <summary>The buttons that put away what the SDK lays over the game: consent and finished ads.</summary>
+    private static readonly string[] Interruptions = ["Close ad", "Accept all", "Confirm"];
+
+    /// <summary>A level is on, and no screen is over it.</summary>
+    public bool IsPlaying => game.InGameScene
+        && LevelManager.Instance.CurrentLevel is { IsOver: false }
+        && !GameManager.Instance.firstSession
+        && UIManager.Instance is { AnyPopupActive: false, Fade.Node.Active: false, mapView.Node.Active: false }
+        && !IsInterrupted;
+
+    private static bool IsInterrupted => Lumora.Interstitial.IsShowing || Lumora.RewardedVideo.IsShowing || Lumora.AppOpen.IsShowing;
+
+    /// <summary>Where a press would reach the widget and be taken, if anywhere.</summary>
+    public static Vector2? PointToPress(Component widget) => UiPointer.IsInteractable(widget.Node) ? UiProbe.PointOn(widget.Node) : null;
+
+    /// <summary>Goes on to the next level after a win, and to the same one again after a loss.</summary>
+    public float UntilPlaying() => Until(() => IsPlaying);
+
+    /// <summary>Presses on through every screen until the condition holds; answers the seconds that took.</summary>
+    /// <exception cref="TimeoutException">A dead end.</exception>
+    public float Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Go(condition, what, LongestWalkSeconds, () => Interruption() ?? WayOn());
+
+    /// <summary>Waits for the condition, pressing nothing but what puts away a prompt or a finished ad.</summary>
+    /// <exception cref="TimeoutException">It did not come about.</exception>
+    public float SitThrough(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float mostSeconds = 60) =>
+        Go(() => !IsInterrupted && condition(), what, mostSeconds, Interruption);
+
+    private static Vector2? Interruption()
+    {
+        var buttons = UiProbe.Buttons();
+        return buttons.Find(button => button.Interactable && Interruptions.Contains(button.Node.Name))?.Point;
+    }
+
+    private Vector2? WayOn()
+    {
+        if (!game.InGameScene)
+        {
+            return null;
+        }
+
+        var lootBox = game.Screen<LootBoxViewModel>().view;
+        Component[] ways =
+        [
+            game.Screen<StartMenuViewModel>().view.tapToPlayButton,
+            game.Screen<VictoryViewModel>().view.crossPromoLargeCloseButton,
+            game.Screen<VictoryViewModel>().view.continueButton,
+            game.Screen<DefeatViewModel>().view.retryButton,
+            lootBox.continueButton,
+            lootBox.simpleClaimButton,
+            UIManager.Instance.mapView.continueButton,
+        ];
+        return ways.Select(PointToPress).FirstOrDefault(point => point is not null)
+            ?? (UiProbe.FindButton("Close") is { Interactable: true } close ? close.Point : null);
+    }
+
+    private float Go(Func<bool> condition, string what, float mostSeconds, Func<Vector2?> nextPress)
+    {
+        game.Run.MakeCurrent();
+        float began = Time.Real;
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (Time.Real - began > mostSeconds)
+            {
+                throw new TimeoutException(
+                    $"Waited {mostSeconds} s for {what}. Within reach: {string.Join(", ", UiProbe.Buttons())}.\n"
+                    + string.Join('\n', game.UnexpectedErrors.Distinct().Take(3)));
+            }
+
+            if (frame % FramesBetweenLooks == 0 && nextPress() is { } point)
+            {
+                game.Click(point);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        return Time.Real - began;
+    }
+}
