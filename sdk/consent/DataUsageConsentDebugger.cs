@@ -1,7 +1,8 @@
 namespace CorvaneGames.DataUsageConsent;
 
 /// <summary>The consent manager's debug page: the answer and the area, and buttons that change the answer.</summary>
-public sealed class DataUsageConsentDebugger : ModuleDebugger<DataUsageConsentDebugger, DataUsageConsentManager, DataUsageConsentConfig>
+public sealed class DataUsageConsentDebugger
+    : ModuleDebugger<DataUsageConsentDebugger, DataUsageConsentManager, DataUsageConsentConfig>
 {
     protected override void InitializeRequiredParameters()
     {

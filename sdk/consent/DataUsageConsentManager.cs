@@ -6,7 +6,8 @@ namespace CorvaneGames.DataUsageConsent;
 /// The first module of the boot, which the others wait for. It reports once the user's answer is stored: asked for by the
 /// consent platform where that says it must, and otherwise by the in-game prompt.
 /// </summary>
-public sealed partial class DataUsageConsentManager : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
+public sealed partial class DataUsageConsentManager
+    : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
 {
     private const string UserConsentKey = "userConsent";
     private const string CmpRequiredKey = "isCmpRequired";
