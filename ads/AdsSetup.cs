@@ -1,3 +1,4 @@
+using CorvaneGames.LumoraModule.Services.Applovin;
 using CorvaneGames.LumoraModule.Services.Dummy;
 
 namespace CorvaneGames.LumoraModule;
@@ -7,7 +8,17 @@ public static class AdsSetup
 {
     public static void Install(Run run)
     {
-        run.BeforeFirstScene(DummyMediationService.Inject);
+        run.BeforeFirstScene(RegisterSimulatedServiceIfAsked);
+        run.BeforeFirstScene(ApplovinMediationService.Inject);
         run.BeforeFirstScene(Lumora.Inject);
+    }
+
+    // It comes first, because the first service to register is the one that is used.
+    private static void RegisterSimulatedServiceIfAsked()
+    {
+        if (ServiceSettings.Current.SimulatedMediation)
+        {
+            DummyMediationService.Instance.RegisterToModule();
+        }
     }
 }

@@ -14,6 +14,7 @@ public static class GameSetup
         AdsSetup.Install(run);
         SdkScreens.Register();
         Feedback.Register();
+        HouseAdScreens.Register();
     }
 
     /// <summary>Starts an installed run.</summary>
