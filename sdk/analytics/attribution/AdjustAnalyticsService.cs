@@ -1,3 +1,4 @@
+using CorvaneGames.TessalyModule;
 using CorvaneGames.VaultryModule;
 using CorvaneGames.ZephrelModule;
 
@@ -76,9 +77,14 @@ public sealed partial class AdjustAnalyticsService : AnalyticsAdapter<AdjustAnal
     private static void OnNetworkReachabilityChanged(NetworkReachability reachability) =>
         Sdk.Offline = reachability == NetworkReachability.NotReachable;
 
-    private void SendTokenForUninstallTrack()
+    private void SendTokenForUninstallTrack() => Tessaly.Instance.WhenInitialized(() =>
     {
-    }
+        if (Tessaly.DeviceToken is { Length: > 0 } token)
+        {
+            Sdk.SetPushToken(token);
+            DebugLogMainThread($"SendTokenForUninstallTrack: {Secrets.Mask(token)}");
+        }
+    });
 
     private AttributionOptions Options(AdjustAnalyticsServiceConfig config) => new()
     {
