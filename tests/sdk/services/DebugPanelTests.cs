@@ -72,6 +72,11 @@ public sealed class DebugPanelTests
     public void Every_module_has_a_page_whose_values_can_be_read_and_whose_buttons_can_be_pressed()
     {
         using var run = new SdkRun(() => AdsSetup.Install(Run.Current), tester: true);
+        HouseAdScreens.Register();
+
+        // Pressed this fast, an ad's Show finds nothing loaded yet, or another ad on screen.
+        run.ExpectError("FailedToDisplay");
+        run.ExpectError(nameof(AdFailure));
         run.Boot();
         Carrowin.Instance.Initialize();
         Lumora.Instance.Initialize();
