@@ -9,8 +9,8 @@ public static class Palette
     public static readonly Color Friend = Color.Hex(0x2F7DE1);
     public static readonly Color Chalk = Color.Hex(0xF2F0E8);
 
-    public static readonly Color Timber = Color.Hex(0xA9784A);
-    public static readonly Color Bark = Color.Hex(0x74513A);
+    public static readonly Color Timber = Color.Hex(0xA88657);
+    public static readonly Color Bark = Color.Hex(0x735C44);
     public static readonly Color Sapwood = Color.Hex(0xDDB880);
     public static readonly Color Driftwood = Color.Hex(0x9C8A72);
     public static readonly Color Hemp = Color.Hex(0xCDB383);

@@ -12,6 +12,13 @@ public static class Pieces
         ("Obstacles", Obstacles.All),
         ("Woodland", Woodland.All),
         ("Camp", Camp.All),
+        ("Wasteland", Wasteland.All),
+        ("Outpost", Outpost.All),
+        ("Docks", Docks.All),
+        ("Seaside", Seaside.All),
+        ("Winter", Winter.All),
+        ("Railway", Railway.All),
+        ("Rooftop", Rooftop.All),
     ];
 
     private static readonly FrozenDictionary<string, PieceRecipe> ByName =

@@ -11,6 +11,10 @@ public sealed record Landscape(IReadOnlyList<(Mesh Mesh, bool CastsShadow)> Chun
         var site = new Site(plan);
         Action<Site> lay = plan.Setting switch
         {
+            Setting.Desert => DesertLand.Lay,
+            Setting.Harbour => HarbourLand.Lay,
+            Setting.RailYard => RailYardLand.Lay,
+            Setting.City => CityLand.Lay,
             _ => ForestLand.Lay,
         };
         lay(site);

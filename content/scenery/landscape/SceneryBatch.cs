@@ -8,7 +8,7 @@ internal sealed class SceneryBatch
     private const float NearWidth = 48;
     private const float LampReach = 7.5f;
 
-    private static readonly Color LampColor = new(1, 0.62f, 0.2f);
+    private static readonly Color LampColor = new(0.85f, 0.66f, 0.26f);
 
     private readonly List<(Shape Shape, Matrix4x4 Place, bool CastsShadow)> _shapes = [];
     private readonly List<Vector3> _lamps = [];

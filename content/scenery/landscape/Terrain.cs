@@ -49,8 +49,9 @@ internal static class Terrain
         return lines;
     }
 
-    /// <summary>Covers a grid with uneven facets.</summary>
-    public static void Sheet(Site site, List<float> xs, List<float> zs, Func<float, float, float> height, Func<Vector3, Color> paint)
+    /// <summary>Covers a grid with uneven facets, leaving out those whose corners are all hidden under something else.</summary>
+    public static void Sheet(
+        Site site, List<float> xs, List<float> zs, Func<float, float, float> height, Func<Vector3, Color> paint, Predicate<Vector3>? hidden = null)
     {
         Vector3[] Row(int row) => [.. xs.Select((x, column) =>
         {
@@ -66,6 +67,11 @@ internal static class Terrain
             var corners = new List<Corner>(xs.Count * 6);
             void Add(Vector3 a, Vector3 b, Vector3 c)
             {
+                if (hidden is not null && hidden(a) && hidden(b) && hidden(c))
+                {
+                    return;
+                }
+
                 var color = paint((a + b + c) / 3).Shaded(1 + 0.02f * Noise.At(corners.Count, row, 3));
                 corners.AddRange([new Corner(a, color), new Corner(b, color), new Corner(c, color)]);
             }

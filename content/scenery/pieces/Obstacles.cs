@@ -43,8 +43,11 @@ internal static class Obstacles
             Side(depth).OnSides(width));
     }
 
-    public static Shape Sandbag(int seed) => Lathe(Hemp.Shaded(0.98f + 0.08f * Noise.At(seed, 0, 9)), 6, (0.3, 0), (0.36, 0.13), (0.26, 0.27))
-        .Scale(0.95, 1, 0.72).Turn(Noise.At(seed, 1, 9) * 9);
+    public static Shape Sandbag(int seed) => Loft(
+        Color.Hex(0xB9AC84).Shaded(1 + 0.08f * Noise.At(seed, 0, 9)),
+        Octagon((0, 0, 0), 0.58, 0.42, 0.08),
+        Octagon((0, 0.14, 0), 0.65, 0.52, 0.09),
+        Octagon((0, 0.27, 0), 0.54, 0.38, 0.08)).Turn(Noise.At(seed, 1, 9) * 7);
 
     private static PieceRecipe[] Covers(string name, Surface surface, Func<double, Shape> build)
     {

@@ -12,14 +12,14 @@ internal static class Woodland
         new("pine", () => Tree(Conifer(Needle, 7, 4))),
         new("tall_pine", () => Tree(Conifer(Needle.Shaded(0.88f), 9, 4).Scale(0.8, 1, 0.8).Up(1.2) + Cylinder(Bark, 0.26, 1.4, 5))),
         new("young_pine", () => new Piece(Surface.Wood, Conifer(Color.Lerp(Needle, Lime, 0.35f), 3, 3))),
-        new("far_pine", () => new Piece(Surface.Wood, FarConifer(Needle))),
+        new("far_pine", () => new Piece(Surface.Wood, FarConifer(Needle, Needle.Shaded(1.15f)))),
         new("oak", () => Tree(Broadleaf(Leaf, Bark, 1))),
         new("maple", () => Tree(Broadleaf(Color.Hex(0xB9BE4A), Bark, 7).Scale(0.85))),
         new("birch", () => Tree(Broadleaf(Lime, Cream, 4).Scale(0.6, 1.05, 0.6))),
         new("far_oak", () => new Piece(Surface.Wood, Lump(Leaf, 3.2, 2).Dusk(0.7).Up(2.6))),
         new("bush", () => new Piece(Surface.Wood, (Lump(Leaf, 0.7, 1).Up(0.35) + Lump(Lime, 0.5, 2).Move(0.6, 0.2, -0.2)).Dusk(0.7))),
         new("fern", () => new Piece(Surface.Ground, Many(6, i => Frond(Leaf, 0.7, 0.16, 0.4).Turn(i * 62)))),
-        new("grass", () => new Piece(Surface.Ground, Tuft(Grass.Shaded(1.12f), 0.32))),
+        new("grass", () => new Piece(Surface.Ground, Tuft(Lime.Shaded(1.1f), 0.3))),
         new("flowers", () => Flowers(Chalk)),
         new("heather", () => Flowers(Color.Hex(0xC49BEA))),
         new("mushrooms", Mushrooms),
@@ -49,8 +49,8 @@ internal static class Woodland
         return Cone(Bark, height * 0.045, height * 0.3, 5) + Many(tiers, Tier).Jitter(height * 0.014, tiers).Mottle();
     }
 
-    public static Shape FarConifer(Color color) =>
-        (Cone(color, 2.4, 6.5, 5).Grounded() + Cone(color.Shaded(1.15f), 1.7, 5.5, 5).Grounded().Turn(36).Up(3.6)).Dusk(0.75);
+    public static Shape FarConifer(Color color, Color tip) =>
+        (Cone(color, 2.4, 6.5, 5).Grounded() + Cone(tip, 1.7, 5.5, 5).Grounded().Turn(36).Up(3.6)).Dusk(0.75);
 
     public static Shape Boulder(Color color, double radius, int seed) =>
         Lump(color, radius, seed).Scale(1.1, 0.85, 0.95).Up(radius * 0.4)
@@ -60,7 +60,7 @@ internal static class Woodland
         Cone(color.Shaded(1 + 0.1f * i), 0.17 - 0.06 * i, 0.09, 4, 0.07).Grounded().Jitter(0.02, i).Turn(i * 40).Move(i * 0.33, 0, i * 0.1));
 
     public static Shape Tuft(Color color, double height) => Many(4, i =>
-        Face(color, (-0.05, 0, -0.04), (0.02, height * (1 - 0.12 * i), -0.16), (0.05, 0, -0.04)).TwoSided().Turn(i * 97)).Dusk(0.85);
+        Face(color, (-0.05, 0, -0.04), (0.02, height * (1 - 0.12 * i), -0.16), (0.05, 0, -0.04)).TwoSided().Turn(i * 97));
 
     /// <summary>A leaf that arches away from the origin along +Z.</summary>
     public static Shape Frond(Color color, double length, double halfWidth, double arch, double droop = 0.5) => Merge(
@@ -88,7 +88,7 @@ internal static class Woodland
             Lump(leaves, 1.5, seed + 2).Move(-1.2, 3.9, -0.6)).Dusk(0.75));
 
     private static Piece Flowers(Color petals) => new(Surface.Ground, Tuft(Leaf, 0.26) + Many(3, i =>
-        Cone(petals, 0.07, 0.05, 4).Grounded().Move(0.15, 0.2 + i * 0.04, 0).Turn(i * 125)));
+        Cone(petals, 0.07, 0.05, 4).Grounded().Move(0.15, 0.15 + i * 0.03, 0).Turn(i * 125)));
 
     private static Piece Mushrooms()
     {

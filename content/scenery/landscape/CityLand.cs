@@ -1,0 +1,130 @@
+using static Quivren.Content.Shapes;
+
+namespace Quivren.Content;
+
+/// <summary>
+/// Roofs on a grid of lots. Where the level needs ground they join up at y = 0; under its lines of fire they lie lower; and further
+/// out they climb to a skyline.
+/// </summary>
+internal static class CityLand
+{
+    private const float Lot = 12;
+    private const float BlockWidth = 9.5f;
+    private const float Street = -30;
+    private const float NearReach = 34;
+
+    public static void Lay(Site site)
+    {
+        var heights = Survey(site);
+        foreach (var (lot, height) in heights)
+        {
+            int style = site.Dice.Whole(0, CityBlocks.Styles);
+            var roof = new Vector3(lot.Column * Lot, height, lot.Row * Lot);
+            float width = height == 0 ? Lot : BlockWidth;
+            site.Solids.Add(Solid.Standing(Surface.Wall, (width, height - Street, width), roof with { Y = Street }));
+            if (height == 0)
+            {
+                LayTerrace(site, roof, style, side => heights.GetValueOrDefault(LotAt(roof + side * Lot), Street) == 0);
+            }
+            else
+            {
+                site.Batch.Add(CityBlocks.Block(style, BlockWidth), Matrix4x4.CreateTranslation(roof), site.RoomAt(roof.X, roof.Z) < 2 * Lot);
+            }
+        }
+
+        site.Batch.Add(Patch(Palette.Asphalt, 2 * Terrain.Rim, 2 * Terrain.Rim).Glow(0.3).Up(Street), castsShadow: false);
+        site.Solids.Add(Solid.Standing(Surface.Ground, (2 * Terrain.Rim, 4, 2 * Terrain.Rim), (0, Street - 4, 0)));
+        LaySkyline(site);
+        Furnish(site, heights);
+    }
+
+    private static (int Column, int Row) LotAt(Vector3 point) => ((int)MathF.Round(point.X / Lot), (int)MathF.Round(point.Z / Lot));
+
+    /// <summary>The height of the roof on each lot near the action.</summary>
+    private static Dictionary<(int Column, int Row), float> Survey(Site site)
+    {
+        Clearing[] floors = [.. site.Floors, .. site.Plan.Pieces.Select(piece => piece.Footprint)];
+        var area = site.Action.Grown(NearReach);
+        var (first, last) = (LotAt(area.Min), LotAt(area.Max));
+        var heights = new Dictionary<(int, int), float>();
+        for (int row = first.Row; row <= last.Row; row++)
+        {
+            for (int column = first.Column; column <= last.Column; column++)
+            {
+                const int Samples = 9;
+                float Least(Func<float, float, float> measure) => Enumerable.Range(0, Samples * Samples).Min(i =>
+                    measure((column - 0.5f + i % Samples / (Samples - 1f)) * Lot, (row - 0.5f + i / Samples / (Samples - 1f)) * Lot));
+
+                float room = site.RoomAt(column * Lot, row * Lot);
+                bool inTheWay = room < Lot && Least(site.RoomAt) < 1;
+                bool needed = Site.Nearest(floors, column * Lot, row * Lot) < Lot && Least((x, z) => Site.Nearest(floors, x, z)) < 0;
+                float rise = inTheWay || site.Dice.Chance(0.5f) ? -site.Dice.Between(2.5f, 8) : site.Dice.Between(1, 3 + room * 0.25f);
+                heights[(column, row)] = needed ? 0 : rise;
+            }
+        }
+
+        return heights;
+    }
+
+    /// <summary>A roof that is played on, with a wall and a parapet wherever it does not join another.</summary>
+    private static void LayTerrace(Site site, Vector3 centre, int style, Func<Vector3, bool> joins)
+    {
+        const int Sheets = 6;
+        const float Sheet = Lot / Sheets;
+        var color = CityBlocks.RoofColor(style);
+        var felt = Many(Sheets * Sheets, i => Patch(color.Shaded(1 + 0.04f * Noise.At(i, style, 2)), Sheet, Sheet)
+            .Move((i % Sheets + 0.5) * Sheet - Lot / 2, 0, (i / Sheets + 0.5) * Sheet - Lot / 2));
+        site.Batch.Add(felt, Matrix4x4.CreateTranslation(centre), castsShadow: false);
+        for (int yaw = 0; yaw < 360; yaw += 90)
+        {
+            var turn = Quaternion.Euler(0, yaw, 0);
+            var outward = turn * -Vector3.Forward;
+            var edge = centre + outward * Lot / 2;
+            if (!joins(outward))
+            {
+                // A full parapet would hide the target from an archer who lies behind it.
+                double parapet = (site.RoomAt(edge.X, edge.Z) < Lot / 4 ? 0.18 : 0.55) + yaw * 0.00004;
+                var place = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(edge);
+                site.Batch.Add(CityBlocks.Facade(style, Lot, parapet), place, castsShadow: true);
+            }
+        }
+    }
+
+    private static void LaySkyline(Site site)
+    {
+        const float Spacing = 30;
+        var near = site.Action.Grown(NearReach + Lot * 1.5f);
+        var far = near.Grown(Spacing * 3);
+        for (float z = far.Min.Z; z < far.Max.Z; z += Spacing)
+        {
+            for (float x = far.Min.X; x < far.Max.X; x += Spacing)
+            {
+                var foot = new Vector3(x + site.Dice.Between(-6, 6), 0, z + site.Dice.Between(-6, 6));
+                float beyond = Vector3.Distance(foot.Flat, Vector3.Clamp(foot, near.Min, near.Max).Flat);
+                if (beyond is > 0 and < Spacing * 3)
+                {
+                    float height = site.RoomAt(foot.X, foot.Z) < Spacing / 2 ? Street + 5 : site.Dice.Between(-8, 12 + beyond * 0.4f);
+                    var tower = CityBlocks.Tower(site.Dice.Whole(0, CityBlocks.Styles));
+                    site.Batch.Add(tower, Matrix4x4.CreateTranslation(foot with { Y = height }), castsShadow: false);
+                }
+            }
+        }
+
+        Terrain.Surround(site, 18, 300, peak => Terrain.Mountain(Palette.Slate, Palette.Slate, 105, 62, peak).Up(Street));
+    }
+
+    private static void Furnish(Site site, Dictionary<(int Column, int Row), float> heights)
+    {
+        site.GroundAt = (x, z) =>
+        {
+            var lot = LotAt(new Vector3(x, 0, z));
+            float offCentre = Math.Max(Math.Abs(x - lot.Column * Lot), Math.Abs(z - lot.Row * Lot));
+            return heights.TryGetValue(lot, out float height) && offCentre < (height == 0 ? Lot : BlockWidth) / 2 - 0.3f ? height : null;
+        };
+        site.Strew(
+            new Scatter(5.5f, 0.5f, 30, "roof_tank", "stair_house", "roof_tank", "billboard", "neon_sign", "aerial") { Built = true },
+            new Scatter(3.6f, 0, 16, "air_conditioner", "skylight", "chimney", "dish", "solar_panels", "parasol", "washing_line") { Built = true },
+            new Scatter(2.6f, 0, 5, "vent", "planter", "air_conditioner", "vent") { Built = true },
+            new Scatter(4.5f, -20, 3, "roof_patch", "puddle") { Built = true });
+    }
+}
