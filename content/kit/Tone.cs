@@ -30,5 +30,6 @@ public sealed record Tone(Color Light, Color Face, Color Lip, Color Dark)
 
     public static Tone Of(uint light, uint face, uint lip, uint dark) => new(Color.Hex(light), Color.Hex(face), Color.Hex(lip), Color.Hex(dark));
 
-    private static string Code(Color color) => "#" + Convert.ToHexString([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)]);
+    /// <summary>A colour as SVG writes it.</summary>
+    internal static string Code(Color color) => "#" + Convert.ToHexString([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)]);
 }

@@ -25,7 +25,7 @@ public sealed partial class Animator(ClipGraph graph) : Component
     public bool RootMotion { get; set; }
 
     /// <summary>Whether it plays on whatever the time scale, as screens do.</summary>
-    public bool OnRealTime { get; init; }
+    public bool OnRealTime { get; set; }
 
     /// <summary>Applied in order over each frame's pose.</summary>
     public List<PoseConstraint> Constraints { get; } = [];

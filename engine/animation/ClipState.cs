@@ -14,6 +14,9 @@ public sealed class ClipState
 
     public string Name { get; }
 
+    /// <summary>How long its first clip lasts.</summary>
+    public float Seconds => Clips[0].Clip.Seconds;
+
     public string Tag { get; init; } = "";
 
     /// <summary>How long the cross-fade into this state takes.</summary>

@@ -74,9 +74,6 @@ public sealed partial class PlayerController
         return InventoryManager.Instance.GetItemData(id) as T;
     }
 
-    private static void Paint(Material material, Texture? texture, Texture? normalMap) =>
-        (material.Texture, material.NormalMap) = (texture, normalMap);
-
     private void Dress(WeaponItem? bow, ArmorItem? armor, ArrowItem? arrow)
     {
         if (bow is null || armor is null || arrow is null)
@@ -84,10 +81,9 @@ public sealed partial class PlayerController
             throw new InvalidOperationException("An equipped item is not in the inventory's catalogue.");
         }
 
-        Paint(playerArmorSkin.Materials[0], armor.GetTexture(), armor.GetNormalMap());
-        Paint(playerArmorSkin.Materials[1], armor.GetTexture2(), armor.GetNormalMap2());
-        Paint(playerWeaponSkin.Material, bow.GetTexture(), bow.GetNormalMap());
-        Paint(playerRocketSkin.Material, arrow.GetTexture(), arrow.GetNormalMap());
+        armor.Dress(playerArmorSkin);
+        bow.Dress(playerWeaponSkin);
+        arrow.Dress(playerRocketSkin);
         Gun.gun.Bullets = CurrentBullet = ProjectileOf(arrow);
     }
 }

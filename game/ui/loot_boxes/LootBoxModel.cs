@@ -32,7 +32,7 @@ public sealed class LootBoxModel
 
     private static LootBoxViewModel Screen => UIModule.Instance.Get<LootBoxViewModel>();
 
-    private static Subject<bool> ShowMoney => UIModule.Instance.Get<TopBarViewModel>().Model.ShowMoney;
+    private static Subject<bool> ShowMoney => TopBarModel.Current.ShowMoney;
 
     /// <summary>Opens the popup, which fills from one share to the other.</summary>
     public static void LootBox(float progressPrevious, float progressNow, LootBoxData? lootBox)
@@ -74,12 +74,14 @@ public sealed class LootBoxModel
 
         _lootboxValid = false;
         ShowMoney.Value = false;
-        UIManager.Instance.FadeIn(null, () =>
-        {
-            LevelManager.Instance.DisposeLevel();
-            Screen.CloseImmediate();
-            GameManager.Instance.TransitionToNextLevel(false);
-        }, FadeSeconds);
+        UIManager.Instance.FadeIn(null, LeaveForNextLevel, FadeSeconds);
+    }
+
+    private static void LeaveForNextLevel()
+    {
+        LevelManager.Instance.DisposeLevel();
+        Screen.CloseImmediate();
+        GameManager.Instance.TransitionToNextLevel(false);
     }
 
     private void OnVideoWatched()

@@ -4,7 +4,6 @@ namespace ViewModels;
 public sealed partial class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
 {
     private const float FillSeconds = 0.5f;
-    private const float FullWithin = 0.01f;
     private const float PulseSeconds = 0.5f;
     private const float PulseScale = 1.2f;
     private const float ShortestDelay = 0.1f;
@@ -68,7 +67,7 @@ public sealed partial class LootBoxViewModel : ViewModel<LootBoxView, LootBoxMod
         float from = ProgressAnimator.Value / 100f;
         Animate(Tween.Over(FillSeconds, share => view.uiFillMask.RenderBelow = float.Lerp(from, value, share)), Ease.Linear);
         ProgressAnimator.UpdateValue(Percent(value));
-        if (MathF.Abs(value - 1) < FullWithin)
+        if (LootBoxManager.IsFull(value))
         {
             Animate(view.topTextView.Node.TweenScale(0, TextSeconds), Ease.InBack).WithDelay(RevealDelay).OnComplete(Reveal);
         }

@@ -64,7 +64,7 @@ public sealed partial class ShopModel
         Dispose();
         Screen.Close(() =>
         {
-            UIModule.Instance.Get<TopBarViewModel>().Model.ShowMoney.Value = false;
+            TopBarModel.Current.ShowMoney.Value = false;
             var closed = customCloseAction;
             customCloseAction = null;
             closed?.Invoke();
@@ -76,7 +76,7 @@ public sealed partial class ShopModel
 
         if (GameManager.Instance.firstSession)
         {
-            UIManager.Instance.ShowStartMenuPopup(null);
+            UIManager.Instance.ShowStartMenuPopup();
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class ShopViewModel : ViewModel<ShopView, ShopModel>
         PlayerData.DidShopOpen = true;
         ShowGame(false);
         UIManager.Instance.InGamePanel.Active = false;
-        DistanceGUIManager.distanceGUI.targetPanel.Active = false;
+        DistanceGUIManager.distanceGUI.DistancePanel.Active = false;
         AimCameraAt(Model.SelectedPage);
     }
 

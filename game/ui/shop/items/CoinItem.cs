@@ -11,6 +11,6 @@ public sealed class CoinItem : ItemData
     public void PayOut(int packs = 1)
     {
         InventoryManager.Instance.AddCoin(Amount * packs);
-        UIModule.Instance.Get<TopBarViewModel>().Model.Money.Value = InventoryManager.Instance.GetCoin();
+        TopBarModel.Current.ShowBalance();
     }
 }

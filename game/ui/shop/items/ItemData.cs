@@ -5,12 +5,12 @@ namespace Models;
 /// <summary>Something that the shop sells.</summary>
 public class ItemData : Item
 {
-    public string spritePath { get; init; } = "";
+    public string spritePath { get; set; } = "";
 
-    public Enumerations.Type itemType { get; init; }
+    public Enumerations.Type itemType { get; set; }
 
     /// <summary>How many rewarded videos unlock it.</summary>
-    public int rewardValue { get; init; }
+    public int rewardValue { get; set; }
 
     /// <summary>Whether the player has come far enough for it. The shop works this out anew in each run.</summary>
     public bool CanBuy { get; set; }
