@@ -13,6 +13,7 @@ public static class GameSetup
         SdkSetup.Install(run);
         AdsSetup.Install(run);
         SdkScreens.Register();
+        Catalogue.Register();
         Feedback.Register();
         HouseAdScreens.Register();
     }
