@@ -9,6 +9,7 @@ internal static class Program
     {
         var verbs = new RootCommand($"Plays, pictures and measures {Product.Name}")
         {
+            CampaignVerb.Command(),
             GalleryVerb.Command(),
         };
         return verbs.Parse(arguments).Invoke();
