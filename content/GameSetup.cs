@@ -14,6 +14,7 @@ public static class GameSetup
         AdsSetup.Install(run);
         SdkScreens.Register();
         Catalogue.Register();
+        Levels.Register();
         Feedback.Register();
         HouseAdScreens.Register();
     }

@@ -1,0 +1,96 @@
+namespace Quivren.Content;
+
+/// <summary>Wires the props' models to the game.</summary>
+internal static partial class PropKit
+{
+    private const float BarrierBlast = 1100;
+    private const float MineRadius = 3.5f;
+
+    public static void Build(SceneNode level, PropEntry entry)
+    {
+        var node = level.AddChild(entry.Prop.ToString(), entry.At);
+        node.LocalRotation = entry.Rotation;
+        Action<SceneNode> build = entry.Prop switch
+        {
+            PropKind.ExplosiveBarrel => barrel => ExplosiveBarrel(barrel),
+            PropKind.Mine => Mine,
+            PropKind.Barrel => barrel => Clutter(barrel, PropModels.Barrel, HitObjectType.Metal),
+            PropKind.Crate => crate => Clutter(crate, PropModels.Crate, HitObjectType.Wood),
+            PropKind.Glass => Glass,
+            PropKind.Barrier => Barrier,
+            PropKind.HangingLoad => HangingLoad,
+            PropKind.BalloonLoad => BalloonLoad,
+            PropKind.Balloon => balloon => Balloon(balloon, null),
+            PropKind.Chest => chest => Chest(chest, new Hit_Chest { objectType = HitObjectType.Wood, Sounds = [Sounds.ChestOpen], ParticleHit = Effects.Sparkle }),
+            _ => chest => Chest(chest, new Hit_MoneyChest { Sounds = [Sounds.ChestOpen], ParticleHit = Effects.Sparkle }),
+        };
+        build(node);
+    }
+
+    public static Explosive ExplosiveBarrel(SceneNode node)
+    {
+        node.Dressed(PropModels.ExplosiveBarrel, Tags.ExplosionObject).Held(40);
+        var charge = node.Add(new Explosive { Effect = Effects.Blast });
+        var reaction = node.Add(new ExplosionObjects { Struck = charge.Detonate });
+        charge.Detonated += node.Vanish;
+        charge.Detonated += reaction.ExplodeSelfOnly;
+        return charge;
+    }
+
+    private static void Mine(SceneNode node)
+    {
+        node.Dressed(PropModels.Mine, Tags.Trap).Held(20);
+        var charge = node.Add(new Explosive { Radius = MineRadius, Effect = Effects.SmallBlast });
+        var crater = node.AddChild("Crater", new Vector3(0, 0.03f, 0));
+        crater.Active = false;
+        crater.Add(new MeshRenderer { Mesh = Assets.Shared("Crater", Shapes.Cone(Palette.Soot, 1.3, 0.08, 9, 0.9).Jitter(0.03).ToMesh), CastsShadow = false });
+        node.Add(new ExplosionMine { explosionPos = node, explosionEffects = [Effects.Debris], truck = [crater], Struck = charge.Detonate });
+        charge.Detonated += () =>
+        {
+            node.Vanish();
+            crater.Active = true;
+            AudioManager.Instance.ExplosionSound(0);
+        };
+    }
+
+    private static void Clutter(SceneNode node, PropModel model, HitObjectType material)
+    {
+        node.Dressed(model).Held(25);
+        node.Add(new Hit_Box { _objectType = material, HasAction = false });
+    }
+
+    private static void Glass(SceneNode node) => PropModels.GlassPane().AddTo(node, (part, model) =>
+    {
+        if (model.IsTranslucent)
+        {
+            part.Solid(model).Add(new Hit_Box { _objectType = HitObjectType.Glass, HasAction = false, Struck = part.Vanish });
+        }
+    });
+
+    // Each plank's collider is tall enough to close the gap to the next.
+    private static void Barrier(SceneNode node) => PropModels.Barrier.AddTo(node, (part, model) =>
+    {
+        if (part != node)
+        {
+            part.Tag = Tags.Trap;
+            part.Held(3);
+            part.Add(new BoxCollider { Size = model.Shape.Extent.Size with { Y = 0.4f } });
+            part.Add(new Hit_Barrier
+            {
+                explosionPower = BarrierBlast,
+                radius = 1.5f,
+                radiusexp = 6,
+                ParticleHit = Effects.WoodHit,
+                Sounds = Sounds.WoodHits,
+            });
+        }
+    });
+
+    private static void Chest(SceneNode node, ChestHiter reaction)
+    {
+        var opening = new Clip(0.5f).Turn("Lid", (0, Vector3.Zero), (0.3f, new Vector3(120, 0, 0)), (0.5f, new Vector3(105, 0, 0)));
+        node.Dressed(PropModels.Chest, Tags.MoneyChest);
+        node.Add(new Animator(new ClipGraph().Add("Shut", new Clip(0)).Add("ChestOpen", opening)));
+        node.Add(reaction);
+    }
+}
