@@ -1,13 +1,14 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quivren.Engine.UI;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Quivren.Desktop;
 
 /// <summary>The process's one window, with its OpenGL context.</summary>
-public sealed class Window : IDisposable
+public sealed partial class Window : IDisposable
 {
     private const int PortraitWidth = 540;
     private const int PortraitHeight = 960;
@@ -78,11 +79,15 @@ public sealed class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>The codes are those for no OpenGL at all, too old a version, and no usable pixel format.</summary>
+    [GeneratedRegex("^GLFW: (Failed to initialize|Error: 6554[235])")]
+    private static partial Regex NoContext();
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void HearRaylib(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (NoContext().IsMatch(message))
         {
             // Raylib would go on without a window and crash, and no exception can pass through it.
             Console.Error.WriteLine(new StartFailure("this display has no OpenGL 3.3.").Message);

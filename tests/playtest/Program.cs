@@ -11,6 +11,7 @@ internal static class Program
         {
             CampaignVerb.Command(),
             GalleryVerb.Command(),
+            BenchVerb.Command(),
         };
         return verbs.Parse(arguments).Invoke();
     }

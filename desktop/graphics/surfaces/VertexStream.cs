@@ -62,7 +62,8 @@ internal sealed unsafe partial class VertexStream : IDisposable
     }
 
     /// <summary>The corners go clockwise, as the camera sees them.</summary>
-    private void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => _vertices.AddRange([a, b, c, a, c, d]);
+    private void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        _vertices.AddRange((ReadOnlySpan<Vertex>)[a, b, c, a, c, d]);
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv);
 }

@@ -8,7 +8,8 @@ internal sealed class LightingSheet : ISheet
 {
     public void Draw(Studio studio)
     {
-        studio.Picture("lighting-wide", 1280, 720, set => Yard(set, new Sky(), 1.1f));
+        studio.Picture("demo-portrait", 540, 960, set => DemoScene.Build(set), seconds: 2);
+        studio.Picture("demo-landscape", 1280, 720, set => DemoScene.Build(set), seconds: 2);
         studio.Views(
             "lighting",
             () =>
@@ -18,7 +19,6 @@ internal sealed class LightingSheet : ISheet
                 new Exhibit("Spot light", Torchlit),
             ],
             new Framing { Width = 540, Height = 960 });
-        studio.Grid("lighting-shapes", () => [new Exhibit("Hut", () => Hut.ToMesh()), new Exhibit("Pine", () => Pine.ToMesh())]);
     }
 
     private static Shape Pine => Cylinder(Palette.Bark, 0.2, 1.2)
