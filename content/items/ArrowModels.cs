@@ -18,8 +18,8 @@ public static class ArrowModels
 
     // Made upright on its nock, then laid down.
     private static Shape Recipe(ArrowStyle style) => Merge(
-        Cylinder(Plain, 0.011, Length - 0.08, 5).InBand(ItemSkins.Shaft),
-        Vane(style).Uv(point => new Vector2(point.X * 6, point.Y * 4)).InBand(ItemSkins.Fletching).Turn(90).Around(3),
+        Cylinder(Plain, 0.011, Length - 0.08, 5).Slim(0.05).InBand(ItemSkins.Shaft),
+        Vane(style).Uv(point => new Vector2(point.X, point.Y * 4)).InBand(ItemSkins.Fletching).Turn(90).Around(3),
         Head(style).Up(Length)).Up(-Length).Turn(90, 0, 0);
 
     private static Shape Vane(ArrowStyle style) => style switch
@@ -48,5 +48,5 @@ public static class ArrowModels
         Ring((0, -length * 0.85, 0), halfWidth, 0.012, 6),
         Ring((0, 0, 0), 0, 0, 6));
 
-    private static Shape Metal(Shape shape) => shape.InBand(ItemSkins.Arrowhead);
+    private static Shape Metal(Shape shape) => shape.Slim(0.05).InBand(ItemSkins.Arrowhead);
 }

@@ -11,6 +11,9 @@ internal static class Banding
         Uv = corner.Uv with { Y = Maths.Lerp(band.Top + Margin, band.Bottom - Margin, corner.Uv.Y) },
     });
 
+    /// <summary>Takes only a share of the texture's width around a slim shape, whose pattern would otherwise blur.</summary>
+    public static Shape Slim(this Shape shape, double share) => shape.UvInto(0, 0, share, 1);
+
     /// <summary>Wraps a strip around an upright shape: its top at the top, its middle at the back of an eight-sided one.</summary>
     public static Shape Wrapped(this Shape shape, Band band)
     {

@@ -79,14 +79,14 @@ public sealed class BowModel
             Cut(0.68, -0.14, 0.026, 0.026),
             Cut(LimbLength, -0.07, 0.004, 0.004));
         var spur = Profile(Color.White, 0.02, (0.04, 0.11), (0.06, 0.2), (0.14, 0.235));
-        var half = (limb + spur).Map(corner => corner with
+        var half = (limb + spur).Slim(0.2).Map(corner => corner with
         {
             Uv = new Vector2(corner.Uv.X, ItemSkins.BowLimbEnd * MathF.Max(corner.Position.Y / LimbLength, 0.01f)),
         });
 
         Shape Side(int tip, int up) =>
             half.Bones(GripBone, tip, point => MathF.Pow(point.Y / TipHeight, 2)).Scale(1, up, 1)
-            + Tube(Color.White, 0.0055, 3, SlackNock, (0, up * TipHeight, -Brace))
+            + Tube(Color.White, 0.007, 3, SlackNock, (0, up * TipHeight, -Brace))
                 .Uv(_ => ItemSkins.BowstringTexel)
                 .Bones(NockBone, tip, point => MathF.Abs(point.Y) > TipHeight / 2 ? 1 : 0);
         return Side(UpperBone, 1) + Side(LowerBone, -1);

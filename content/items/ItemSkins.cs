@@ -78,7 +78,7 @@ public static class ItemSkins
             float down = Tooled.ShareAt(v);
             return MathF.Abs(down - 0.5f) > 0.38f
                 ? (look.Trim, true)
-                : Patterned(look, u * 4, (down * 4) + 0.5f, look.Leather.Shaded(1.15f), Color.Lerp(look.Leather, look.Trim, 0.35f));
+                : Patterned(look, u * 15, (down * 4) + 0.5f, look.Leather.Shaded(1.15f), Color.Lerp(look.Leather, look.Trim, 0.35f));
         }
 
         return Trousers.Holds(v) ? (Color.Lerp(look.Main, Palette.Soot, 0.68f), false) : (Leather.Holds(v) ? look.Leather : look.Trim, false);
@@ -88,13 +88,13 @@ public static class ItemSkins
     {
         < 0.12f => (look.Leather, Pattern.Stripes.Covers(u, v * 40)),
         < 0.19f or (> 0.78f and < 0.82f) => (look.Trim, true),
-        < 0.8f => Patterned(look, u * 2, v * 10, look.Main, look.Ornament),
+        < 0.8f => Patterned(look, u * 10, v * 10, look.Main, look.Ornament),
         < 1.03f => (look.Accent, false),
         _ => (Palette.Chalk, false),
     };
 
     private static (Color, bool) PaintArrow(ItemLook look, float u, float v) =>
-        Shaft.Holds(v) ? Patterned(look, u, v * 20, look.Main, look.Ornament)
+        Shaft.Holds(v) ? Patterned(look, u * 20, v * 20, look.Main, look.Ornament)
         : Fletching.Holds(v) ? (MathF.Abs(Fletching.ShareAt(v) - 0.35f) < 0.1f ? look.Leather : look.Accent, false)
         : (look.Trim, false);
 

@@ -29,7 +29,7 @@ public sealed class Pattern(params (double X, double Y)[] outline)
 
     public static Pattern Bolts => new((0.6, 0), (0.2, 0.55), (0.45, 0.55), (0.35, 1), (0.8, 0.4), (0.55, 0.4));
 
-    public static Pattern Spiral => new((0, 0.5), (1, 0), (1, 0.5), (0, 1));
+    public static Pattern Spiral => new((0, 0), (0.5, 0), (0, 0.5), (0, 1), (1, 0), (1, 0.5), (0.5, 1), (0, 1));
 
     public IReadOnlyList<(double X, double Y)> Outline => outline;
 

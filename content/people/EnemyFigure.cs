@@ -54,7 +54,7 @@ public sealed class EnemyFigure : Figure
         var shape = Assets.Shared((nameof(EnemyArmour), name), recipe);
         var (min, max) = shape.Extent;
         var piece = this[bone].AddChild(name, ((min + max) / 2) - Skeleton.RestOf(bone));
-        var mesh = Assets.Shared((nameof(EnemyArmour), name), () => shape.Centred().ToMesh());
+        var mesh = Assets.Shared((nameof(EnemyArmour), name), () => shape.Centred().Glow(Tailor.TargetGlow).ToMesh());
         piece.Add(new MeshRenderer { Mesh = mesh, Material = { Gloss = 0.4f } });
         return piece;
     }

@@ -6,18 +6,22 @@ namespace Quivren.Content;
 /// <summary>The archer: what shows of him, and the outfit that takes an armour's two textures.</summary>
 internal static class ArcherBody
 {
+    private const double NightGlow = 0.15;
+
     private static Color Skin => Color.Hex(0xF0B98D);
+
+    private static Color Brown => Color.Hex(0x5A3620);
 
     private static Color Plain => Color.White;
 
-    public static Shape Flesh() => Head(Skin, Color.Hex(0x4A2E1C), frown: 10) + Fists(Skin) + Quivered(SpareArrows());
+    public static Shape Flesh() => Merge(Head(Skin, Brown, frown: 10), Fringe(), Fists(Skin), Quivered(SpareArrows())).Glow(NightGlow);
 
-    public static Mesh Outfit() => new MeshBuilder().Add(Cloth()).EndPart().Add(Gear()).ToMesh();
+    public static Mesh Outfit() => new MeshBuilder().Add(Cloth().Glow(NightGlow)).EndPart().Add(Gear().Glow(NightGlow)).ToMesh();
 
     private static Shape Cloth() => Merge(
         Tunic().Wrapped(ItemSkins.Tunic),
-        UpperArms(Plain).Wrapped(ItemSkins.Tunic with { Bottom = 0.26f }),
-        Forearms(Plain, 0.95).Wrapped(ItemSkins.Tunic with { Bottom = 0.2f }),
+        UpperArms(Plain).Wrapped(ItemSkins.Tunic with { Bottom = 0.26f }).Slim(0.4),
+        Forearms(Plain, 0.95).Wrapped(ItemSkins.Tunic with { Bottom = 0.2f }).Slim(0.3),
         Mantle().InBand(ItemSkins.Mantle),
         Hood().On(Bone.Head));
 
@@ -26,8 +30,8 @@ internal static class ArcherBody
         Merge(Boots(Plain, 0.38), Belt(Plain), Sash(Plain), Box(Plain, 0.11, 0.11, 0.06).Turn(25).Move(-0.09, 0.93, -0.14).On(Bone.Hips))
             .Wrapped(ItemSkins.Leather),
         BothLegs(Stack(Plain.Shaded(1.25f), 6, (0.34, 0.09, 0.098, -0.004), (0.42, 0.1, 0.108, -0.004)).On(Bone.RightShin)).Wrapped(ItemSkins.Leather),
-        Arms(Stack(Plain, 6, (0.87, 0.053, 0.052, 0), (1.07, 0.073, 0.071, 0)).On(Bone.RightForearm)).Wrapped(ItemSkins.Tooled),
-        Quivered(Lathe(Plain, 6, (0.048, 0), (0.058, 0.05), (0.074, 0.5)).Wrapped(ItemSkins.Tooled)),
+        Arms(Stack(Plain, 6, (0.87, 0.053, 0.052, 0), (1.07, 0.073, 0.071, 0)).On(Bone.RightForearm)).Wrapped(ItemSkins.Tooled).Slim(0.4),
+        Quivered(Lathe(Plain, 6, (0.048, 0), (0.058, 0.05), (0.074, 0.5)).Wrapped(ItemSkins.Tooled).Slim(0.2)),
         Buckle(Plain).Wrapped(ItemSkins.Metal));
 
     // The skirt goes with the thigh under it, so that a stride does not poke through.
@@ -75,6 +79,10 @@ internal static class ArcherBody
         var piping = Loft(Plain, Outline(0.135, 1.7, 0.9, 0.25f), Outline(0.108, 1.7, 1.03, 0.25f)).Where(face => MathF.Abs(face.Normal.Z) < 0.95f);
         return (shell + shell.InsideOut().Paint(Plain.Shaded(0.3f))).InBand(ItemSkins.Hood) + piping.InBand(ItemSkins.Piping);
     }
+
+    private static Shape Fringe() =>
+        Extrude(Brown, 0.07, (-0.1, 1.75), (-0.06, 1.84), (0.06, 1.84), (0.1, 1.75), (0.05, 1.785), (0.02, 1.755), (-0.04, 1.79))
+            .Move(0, 0, 0.1).On(Bone.Head);
 
     private static Shape SpareArrows()
     {

@@ -12,13 +12,13 @@ internal static class EnemyBodies
 
     private static Color Dark => Color.Hex(0x34303A);
 
-    public static Shape Of(Foe foe) => foe switch
+    public static Shape Of(Foe foe) => (foe switch
     {
         Foe.Rifleman => Rifleman(Color.Hex(0xE8AE82)),
         Foe.Rocketeer => Rocketeer(Color.Hex(0xB5774C)),
         Foe.Coward => Coward(Color.Hex(0xF7C9A6)),
         _ => Armoured(Color.Hex(0xD89A72)),
-    };
+    }).Glow(TargetGlow);
 
     private static Shape Rifleman(Color skin)
     {
@@ -27,7 +27,7 @@ internal static class EnemyBodies
         var mask = Stack(Dark, 8, (1.52, 0.03, 0.03, 0.1), (1.6, 0.11, 0.125, 0.022), (1.675, 0.124, 0.15, 0.016));
         var pouches = Box(Palette.Hemp, 0.06, 0.09, 0.04).Row(3, 0.085).Move(0, 1.12, 0.135);
         return Merge(
-            Head(skin, Dark, 22), (cap + mask).On(Bone.Head), Torso(Red), Sash(Dark), pouches.OnTrunk(), Belt(Dark), Buckle(Palette.Steel),
+            Head(skin, Dark, 22), Nape(Dark), (cap + mask).On(Bone.Head), Torso(Red), Sash(Dark), pouches.OnTrunk(), Belt(Dark), Buckle(Palette.Steel),
             UpperArms(Red), Forearms(Red), Fists(Dark), Seat(Maroon), Legs(Maroon), Boots(Dark));
     }
 
@@ -53,7 +53,7 @@ internal static class EnemyBodies
         var scarf = Stack(Palette.Warning, 8, (1.49, 0.13, 0.12, 0.01), (1.56, 0.1, 0.1, 0.01))
             + Box(Palette.Warning, 0.07, 0.2, 0.02).Turn(-16, 0, 0).Move(0.05, 1.31, 0.165);
         return Merge(
-            Head(skin, Palette.Bark, -18), hat.On(Bone.Head), Torso(Red, 0.95, 1.28), (stripe + scarf).OnTrunk(), Belt(Dark, 1.26),
+            Head(skin, Palette.Bark, -18), Nape(Palette.Bark), hat.On(Bone.Head), Torso(Red, 0.95, 1.28), (stripe + scarf).OnTrunk(), Belt(Dark, 1.26),
             UpperArms(Red, 0.9), Forearms(skin, 0.88), Fists(skin), Seat(Maroon), Legs(Maroon, 0.88), Boots(Palette.Bark, 0.22));
     }
 

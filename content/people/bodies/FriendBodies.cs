@@ -14,7 +14,8 @@ internal static class FriendBodies
         var tie = Extrude(Palette.Friend, 0.02, (0, -0.3), (0.04, -0.24), (0.018, 0), (-0.018, 0), (-0.04, -0.24)).Turn(-9, 0, 0).Move(0, 1.48, 0.118);
         return Merge(
             Head(skin, hair, -20), Hair(hair), Torso(White, 0.95), tie.OnTrunk(), Belt(Palette.Navy), UpperArms(White, 0.92),
-            Forearms(White, 0.92), Fists(skin), Seat(Palette.Friend), Legs(Palette.Friend, 0.95), Boots(Palette.Navy, 0.2));
+            Forearms(White, 0.92), Fists(skin), Seat(Palette.Friend), Legs(Palette.Friend, 0.95), Boots(Palette.Navy, 0.2))
+            .Glow(TargetGlow);
     }
 
     public static Shape Ally()
@@ -24,7 +25,7 @@ internal static class FriendBodies
         var vest = Stack(Palette.Friend, 8, (1.08, 0.18, 0.135, 0), (1.3, 0.218, 0.162, 0.012), (1.45, 0.2, 0.142, 0))
             + Box(White, 0.13, 0.13, 0.33).Centred().Turn(0, 0, 45).Move(0, 1.3, 0.008);
         return Merge(
-            Head(skin, Palette.Soot, -4), helmet.On(Bone.Head), Torso(White), vest.OnTrunk(), Belt(Palette.Navy), Buckle(Palette.Steel),
-            UpperArms(White), Forearms(White), Fists(skin), Seat(White), Legs(White), Boots(Palette.Navy));
+            Head(skin, Palette.Soot, -4), Nape(Palette.Soot), helmet.On(Bone.Head), Torso(White), vest.OnTrunk(), Belt(Palette.Navy), Buckle(Palette.Steel),
+            UpperArms(White), Forearms(White), Fists(skin), Seat(White), Legs(White), Boots(Palette.Navy)).Glow(TargetGlow);
     }
 }

@@ -5,6 +5,9 @@ namespace Quivren.Content;
 /// <summary>The pieces that every body is made of, shaped around the <see cref="Skeleton"/> at rest and bound to it.</summary>
 internal static class Tailor
 {
+    /// <summary>How much of its own colour a target gives off after dark, so that it can still be told from the scenery.</summary>
+    public const double TargetGlow = 0.4;
+
     private const double Arm = Skeleton.ShoulderSpan;
     private const double Leg = Skeleton.LegSpan;
 
@@ -51,6 +54,9 @@ internal static class Tailor
     public static Shape Hair(Color color) =>
         Stack(color, 8, (1.64, 0.085, 0.06, -0.055), (1.73, 0.126, 0.11, -0.025), (1.775, 0.126, 0.142, 0.006), (1.83, 0.1, 0.12, 0.012), (1.86, 0.04, 0.06, 0.01))
             .On(Bone.Head);
+
+    /// <summary>What shows of the hair under a hat.</summary>
+    public static Shape Nape(Color color) => Hair(color).Where(face => face.Centre is { Y: < 1.775f, Z: < -0.01f });
 
     /// <summary>From the shoulder to the elbow, with a round end at each so that no gap opens.</summary>
     public static Shape UpperArms(Color color, double girth = 1) => Arms(

@@ -5,7 +5,7 @@ namespace Quivren.Content;
 /// <summary>The archer's states. Each of the path's movements, aims and shots is a state with a trigger of the same name.</summary>
 internal static partial class ArcherClips
 {
-    private static Pose AtEase => Carrying(Pose.Standing.Hips(0.015, 0.96, 0).Pelvis(0, 6, 2).Torso(0, -3, -2));
+    private static Pose AtEase => Carrying(Pose.Standing.Hips(0.015, 0.972, 0).Pelvis(0, 6, 2).Torso(0, -3, -2));
 
     private static Pose InCover => Stances.Ready.Left(-0.36, -0.42, 0.26).LeftGrip(24, -24, 14).Right(0.3, -0.52, 0.06);
 

@@ -50,7 +50,7 @@ internal sealed record Gait(Func<Pose, float, float, Pose> Upper)
             var (left, leftPitch) = Foot(phase, planted, reach, run);
             var (right, rightPitch) = Foot(Maths.Wrap(phase + 0.5f, 1), planted, reach, run);
             var pose = Pose.Standing
-                .Hips(-overLeft * 0.02 * (1.2 - run), 0.95 - (0.025 * vigour) - Crouch + bob, 0.02 * run)
+                .Hips(-overLeft * 0.02 * (1.2 - run), 0.968 - (0.03 * vigour) - (0.01 * run) - Crouch + bob, 0.02 * run)
                 .Pelvis(lean * 0.6, swing * (7 + (4 * run)), -overLeft * 3)
                 .Torso(lean, -swing * (6 + (8 * run)), overLeft * 1.5)
                 .Gaze(lean * 0.2, -swing * 2)

@@ -13,7 +13,7 @@ internal sealed class Pose
     private Pose(Vector3[] controls) => _controls = controls;
 
     public static Pose Standing { get; } = new Pose(new Vector3[Count])
-        .Hips(0, 0.965, 0)
+        .Hips(0, 0.976, 0)
         .Hands(0.3, -0.6, 0.05)
         .Elbows(0.4, 0, -1)
         .Feet((-0.14, 0, 0), (0.14, 0, 0))

@@ -34,7 +34,7 @@ internal static class Stances
     /// <summary>Falls over backwards from any pose.</summary>
     public static Clip Falling(Pose from) => Posing.Once(
         (0, from),
-        (0.18, Struck),
+        (0.18, from.Nudge(Control.Hips, 0, -0.02, -0.08).Torso(-22, 12).Gaze(-28).Hands(0.42, -0.15, 0.3)),
         (0.5, Struck.Hips(0, 0.45, -0.4).Pelvis(-35).Torso(-40).Gaze(-20).Feet(0.16, 0, 0.05).Knees(0.2, 1, 1)),
         (0.75, Fallen.Feet(0.2, 0.25, 0.2)),
         (1, Fallen));
