@@ -1,4 +1,3 @@
-using Quivren.Content;
 using Quivren.Playtest;
 
 namespace Quivren.Desktop.Tests;
@@ -13,7 +12,7 @@ public class WindowTests(SharedDisplay shared)
         Task player;
         using (var window = new Window())
         {
-            using var run = new TestRun(GameSetup.Install);
+            using var run = new TestRun();
             var demo = new Template("Demo", root => DemoScene.Build(root)).Create().Get<DemoScene>();
             run.Step();
             var button = demo.NightButton.Node.Position.AsVector2();

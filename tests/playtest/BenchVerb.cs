@@ -10,7 +10,7 @@ namespace Quivren.Playtest;
 internal static class BenchVerb
 {
     private const int IdleNodes = 2000;
-    private const int WarmUpFrames = 100;
+    private const int WarmUpFrames = 300;
     private const int Frames = 300;
 
     public static Command Command()
