@@ -16,9 +16,11 @@ public static class GameSetup
         Catalogue.Register();
         Levels.Register();
         Feedback.Register();
+        Scenes.Register(BootScene.Name, BootScene.Build);
+        Scenes.Register(GameInitializer.GameScene, GameScene.Build);
         HouseAdScreens.Register();
     }
 
     /// <summary>Starts an installed run.</summary>
-    public static void Launch(Run run) => run.Launch();
+    public static void Launch(Run run) => run.Launch(BootScene.Name);
 }
