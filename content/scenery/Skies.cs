@@ -5,12 +5,12 @@ public static class Skies
 {
     public static IReadOnlyList<Sky> Day =>
     [
-        new Sky(),
-        new Sky { Zenith = Color.Hex(0x2C9BE0), Horizon = Color.Hex(0xCDF1F2), Clouds = 0.85f },
-        new Sky
+        Clear,
+        Clear with { Zenith = Color.Hex(0x2C9BE0), Horizon = Color.Hex(0xC4ECF2), Clouds = 0.85f },
+        Clear with
         {
             Zenith = Color.Hex(0x4F8FE0),
-            Horizon = Color.Hex(0xFBE6C4),
+            Horizon = Color.Hex(0xF6E3CC),
             CloudColor = Color.Hex(0xFFF4E4),
             Clouds = 0.45f,
             SunTint = new Color(0.52f, 0.39f, 0.2f),
@@ -19,18 +19,33 @@ public static class Skies
 
     public static IReadOnlyList<Sky> Night =>
     [
-        Sky.Night,
-        Sky.Night with { Zenith = Color.Hex(0x100C33), Horizon = Color.Hex(0x453F7E), CloudColor = Color.Hex(0x564F8C) },
-        Sky.Night with { Zenith = Color.Hex(0x051630), Horizon = Color.Hex(0x1F5273), Clouds = 0, Stars = 1 },
+        Moonlit,
+        Moonlit with { Zenith = Color.Hex(0x140F3C), Horizon = Color.Hex(0x514A8E), CloudColor = Color.Hex(0x5E5796) },
+        Moonlit with { Zenith = Color.Hex(0x061A38), Horizon = Color.Hex(0x255E82), Clouds = 0, Stars = 1 },
     ];
 
     /// <summary>The level puts out nearly all light under this sky, so its airglow is what the goggles have to work with.</summary>
-    public static Sky NightVision => Sky.Night with
+    public static Sky NightVision => Moonlit with
     {
         Zenith = Color.Hex(0x020E06),
         Horizon = Color.Hex(0x113A1E),
         Disc = Color.Hex(0xC4FFCF),
         CloudColor = Color.Hex(0x17442A),
         Airglow = new Color(0.2f, 0.42f, 0.24f),
+    };
+
+    // Thin fog, so that the mountains keep their colours.
+    private static Sky Clear => new() { FogEnd = 400, FogLimit = 0.62f };
+
+    // The moon hangs ahead of the archer, where a narrow window shows it.
+    private static Sky Moonlit => Sky.Night with
+    {
+        Zenith = Color.Hex(0x0A1236),
+        Horizon = Color.Hex(0x2E4784),
+        DiscDirection = new Vector3(0.14f, 0.36f, 1).Normalized,
+        SkyTint = new Color(0.36f, 0.42f, 0.62f),
+        GroundTint = new Color(0.32f, 0.33f, 0.46f),
+        FogEnd = 320,
+        FogLimit = 0.7f,
     };
 }

@@ -18,7 +18,7 @@ internal static class CityBlocks
         Color.Hex(0xD9C3A0), Color.Hex(0x8FB9B4), Color.Hex(0xB39685), Color.Hex(0xA69BC4), Color.Hex(0xDAD6CA), Color.Hex(0x7F9CBC), Color.Hex(0xD2AF8A),
     ];
 
-    private static readonly Color[] Roofs = [Color.Hex(0x9AA3AE), Color.Hex(0xB5ABA0), Color.Hex(0x92A8A6)];
+    private static readonly Color[] Roofs = [Color.Hex(0x8C99AB), Color.Hex(0xA39CA8), Color.Hex(0x86A5A3)];
 
     public static Color RoofColor(int style) => Roofs[style % Roofs.Length];
 

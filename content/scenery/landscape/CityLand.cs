@@ -69,10 +69,10 @@ internal static class CityLand
     /// <summary>A roof that is played on, with a wall and a parapet wherever it does not join another.</summary>
     private static void LayTerrace(Site site, Vector3 centre, int style, Func<Vector3, bool> joins)
     {
-        const int Sheets = 6;
+        const int Sheets = 8;
         const float Sheet = Lot / Sheets;
         var color = CityBlocks.RoofColor(style);
-        var felt = Many(Sheets * Sheets, i => Patch(color.Shaded(1 + 0.04f * Noise.At(i, style, 2)), Sheet, Sheet)
+        var felt = Many(Sheets * Sheets, i => Patch(color.Shaded(1 + 0.05f * Noise.At(i, style, 2)), Sheet, Sheet)
             .Move((i % Sheets + 0.5) * Sheet - Lot / 2, 0, (i / Sheets + 0.5) * Sheet - Lot / 2));
         site.Batch.Add(felt, Matrix4x4.CreateTranslation(centre), castsShadow: false);
         for (int yaw = 0; yaw < 360; yaw += 90)

@@ -10,18 +10,18 @@ internal static class DesertLand
     {
         int seed = site.Plan.Seed;
         Terrain.Lay(site, hills: 11, point => Terrain.Patches(Sand.Shaded(0.97f), Color.Lerp(Sand, Sandstone, 0.4f), point * new Vector3(0.5f, 1, 1), 5, seed));
-        Terrain.WearTrail(site, Color.Lerp(Sand, Cream, 0.55f), Color.Lerp(Sand, Cream, 0.15f));
+        Terrain.WearTrail(site, Color.Lerp(Sand, Earth, 0.75f), Color.Lerp(Sand, Earth, 0.4f));
         Terrain.Surround(site, 13, 130, butte => Butte(26, 30, butte));
         Terrain.Surround(site, 20, 240, butte => Butte(66, 50, butte));
         site.Strew(
-            new Scatter(10.5f, 0.5f, 17, "adobe_house", "adobe_house", "adobe_villa", "domed_house", "fort_tower", "shade_net") { Built = true },
+            new Scatter(10.5f, 0.5f, 17, "adobe_house", "adobe_house", "adobe_villa", "barracks", "fort_tower", "shade_net") { Built = true },
             new Scatter(27, 9, 32, "radio_mast", "oil_pump", "ruin", "rock_arch") { Built = true },
             new Scatter(8, 0, 3.5f, "brazier", "brazier", "pots", "market_stall", "supplies", "sandbags_crouch") { Built = true },
             new Scatter(7, 0, 20, "palm", "palm", "short_palm", "cactus", "desert_rock"),
             new Scatter(17, 16, 70, "hoodoo", "desert_boulder", "desert_boulder", "cactus", "palm"),
             new Scatter(4.2f, -0.5f, 9, "agave", "barrel_cactus", "desert_rock", "dry_grass", "dry_grass"),
             new Scatter(19, 0, 8, "bones", "dead_tree"),
-            new Scatter(2.3f, -20, 4, "dry_grass", "desert_pebbles", "desert_pebbles"));
+            new Scatter(2.3f, -20, 4, "dry_grass", "dry_grass", "desert_pebbles"));
     }
 
     private static Shape Butte(double radius, double height, int seed) =>

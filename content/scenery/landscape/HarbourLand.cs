@@ -8,6 +8,7 @@ internal static class HarbourLand
 {
     private const float SeaLevel = LandscapePlan.SeaLevel;
     private const float Slab = 2.5f;
+    private const int Cobbles = 3;
     private const float WallWidth = 1.2f;
     private const float PavedLeft = -40;
     private const float PavedBack = -30;
@@ -25,7 +26,7 @@ internal static class HarbourLand
             new Scatter(6, 0, 12, "container", "plum_container", "green_container", "container_stack", "tall_container_stack") { Built = true },
             new Scatter(4.5f, 0, 5, "supplies", "drums", "forklift", "fish_stall", "street_lamp", "planter", "anchor", "rope_coil") { Built = true },
             new Scatter(11, 22, 60, "far_oak"),
-            new Scatter(6.5f, -20, 3, "puddle", "pebbles", "grass"));
+            new Scatter(4.5f, -20, 3, "puddle", "pebbles", "grass", "grass"));
 
         site.GroundAt = (x, z) => x > shore.X + 5 || z > shore.Y + 5 ? SeaLevel : null;
         site.Strew(new Scatter(27, 4, 75, "sailing_boat", "sailing_boat", "fishing_boat", "buoy", "buoy"));
@@ -54,16 +55,25 @@ internal static class HarbourLand
     private static void LayQuay(Site site, Vector2 shore)
     {
         var (right, far) = (shore.X - WallWidth, shore.Y - WallWidth);
-        var paving = Color.Lerp(Concrete, Cream, 0.15f);
-        for (int row = 0; far - row * Slab > PavedBack; row++)
+        var stone = Color.Hex(0xAFB2B2);
+        var worn = Color.Hex(0xD2C4A8);
+        var (slab, cobble) = (Patch(stone, Slab, Slab), Patch(stone, Slab / Cobbles, Slab / Cobbles));
+        Shape Lay(Shape paver, float x, float z)
         {
-            float z = far - (row + 0.5f) * Slab;
-            var slabs = Many((int)MathF.Ceiling((right - PavedLeft) / Slab), column =>
-                Patch(paving.Shaded(0.93f + 0.045f * Noise.At(column, row, site.Plan.Seed)), Slab, Slab).Move(right - (column + 0.5) * Slab, 0, z));
-            site.Batch.Add(slabs + Patch(paving.Shaded(0.8f), right - PavedLeft, 0.05).Move((right + PavedLeft) / 2, 0.004, z + Slab / 2), castsShadow: false);
+            var color = Color.Lerp(worn, stone, (site.RoomAt(x, z) + 2) / 3).Shaded(0.95f + 0.05f * Noise.At(new Vector3(x, 0, z), 1));
+            return paver.Map(corner => new Corner(corner.Position + new Vector3(x, 0, z), color));
         }
 
-        Terrain.WearTrail(site, paving.Shaded(1.02f), paving.Shaded(0.97f));
+        // Small stones where the archer can see them, and whole slabs further off.
+        Shape Pave(float x, float z) => site.RoomAt(x, z) > 2 ? Lay(slab, x, z) : Many(Cobbles * Cobbles, i =>
+            Lay(cobble, x + (i % Cobbles - 1) * Slab / Cobbles, z + (i / Cobbles - 1) * Slab / Cobbles));
+
+        for (float z = far - Slab / 2; z + Slab > PavedBack; z -= Slab)
+        {
+            var row = Many((int)MathF.Ceiling((right - PavedLeft) / Slab), column => Pave(right - (column + 0.5f) * Slab, z));
+            site.Batch.Add(row, castsShadow: false);
+        }
+
         var wall = Box(Stone, WallWidth, 3, Terrain.Rim).Dusk(0.3).Top(Slate.Shaded(1.45f)).Move(-WallWidth / 2, -2.99, -Terrain.Rim / 2)
             + Patch(Snow, 0.5, Terrain.Rim).Move(0.25, SeaLevel + 0.08, -Terrain.Rim / 2);
         site.Batch.Add((wall + wall.Scale(-1, 1, 1).Turn(90).Up(0.004)).Move(shore.X, 0, shore.Y), castsShadow: false);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quivren.Content;
 
 /// <summary>A landscape while it is being laid out: what is taken, what must stay clear, and what has been put down.</summary>
@@ -7,11 +9,15 @@ internal sealed class Site
     private const float SolidReach = 14;
     private const float ShadowReach = 22;
     private const float LowestShadow = 0.5f;
-    private const float BiggestLitter = 0.75f;
+    private const float TwinsApart = 13;
+
+    /// <summary>The share of a plant's radius that must be free: crowns may mingle, but trunks may not.</summary>
+    private const float CrownOverlap = 0.3f;
 
     private readonly Clearing[] _open;
     private readonly Clearing[] _trail;
     private readonly List<Clearing> _taken = [];
+    private readonly List<Placement> _landmarks = [];
 
     public Site(LandscapePlan plan)
     {
@@ -27,6 +33,7 @@ internal sealed class Site
         foreach (var placement in plan.Pieces)
         {
             Put(placement);
+            _landmarks.Add(placement);
         }
     }
 
@@ -69,26 +76,8 @@ internal sealed class Site
             .All(point => RoomAt(point.X, point.Z) > footprint.Radius && FreeAt(point.X, point.Z) > footprint.Radius);
     }
 
-    /// <summary>Puts a piece down wherever it is told to.</summary>
-    public void Put(Placement placement, float room = 0)
-    {
-        var (piece, matrix) = (placement.Piece, placement.Matrix);
-        Batch.Add(piece.Shape, matrix, room < ShadowReach && piece.Shape.Extent.Max.Y > LowestShadow);
-        if (room < ShadowReach && piece.Lamp is { } lamp)
-        {
-            Batch.AddLamp(Vector3.Transform(lamp, matrix));
-        }
-
-        if (room < SolidReach)
-        {
-            Solids.AddRange(placement.Solids);
-        }
-
-        if (room == 0 || (piece.Solids.Count > 0 && RadiusOf(piece) > BiggestLitter))
-        {
-            _taken.Add(placement.Footprint);
-        }
-    }
+    /// <summary>Puts a piece down wherever it is told to, and keeps everything else off it.</summary>
+    public void Put(Placement placement) => Put(placement, room: 0, claimsGround: true);
 
     /// <summary>Puts a piece down unless it would be in the way.</summary>
     public void Offer(string name, Spot position, float yaw = 0)
@@ -96,7 +85,7 @@ internal sealed class Site
         var placement = new Placement(Pieces.Make(name), position, yaw);
         if (Fits(placement.Footprint))
         {
-            Put(placement, RoomAt(position.Vector.X, position.Vector.Z));
+            Put(placement, RoomAt(position.Vector.X, position.Vector.Z), claimsGround: true);
         }
     }
 
@@ -119,7 +108,28 @@ internal sealed class Site
     private static float RadiusOf(Piece piece) =>
         Vector3.Max(piece.Shape.Extent.Max, -piece.Shape.Extent.Min) is var reach ? Math.Max(reach.X, reach.Z) : 0;
 
-    private float FreeAt(float x, float z) => Nearest(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_taken), x, z);
+    /// <summary>The more room there is between a piece and the action, the less it needs a shadow, a lamp or solids.</summary>
+    private void Put(Placement placement, float room, bool claimsGround)
+    {
+        var (piece, matrix) = (placement.Piece, placement.Matrix);
+        Batch.Add(piece.Shape, matrix, room < ShadowReach && piece.Shape.Extent.Max.Y > LowestShadow);
+        if (room < ShadowReach && piece.Lamp is { } lamp)
+        {
+            Batch.AddLamp(Vector3.Transform(lamp, matrix));
+        }
+
+        if (room < SolidReach)
+        {
+            Solids.AddRange(placement.Solids);
+        }
+
+        if (claimsGround)
+        {
+            _taken.Add(placement.Footprint);
+        }
+    }
+
+    private float FreeAt(float x, float z) => Nearest(CollectionsMarshal.AsSpan(_taken), x, z);
 
     private void Try(Scatter rule, Piece piece, float x, float z)
     {
@@ -131,15 +141,26 @@ internal sealed class Site
             return;
         }
 
-        // Crowns may mingle, but walls may not.
-        bool onTrail = rule.Nearest < 0 && Nearest(_trail, x, z) + TrailRoom < Terrain.TrailHalfWidth;
-        if (onTrail || FreeAt(x, z) < (rule.Built ? radius * 1.2f : Math.Min(radius * 0.3f, 2)) || (rule.Built && !IsLevel(x, z, radius, ground)))
+        var foot = new Vector3(x, ground, z);
+        if (rule.Built)
         {
-            return;
+            Erect(piece, foot, radius, room);
         }
+        else if (FreeAt(x, z) > Math.Min(radius * CrownOverlap, 2) && Nearest(_trail, x, z) + TrailRoom > Terrain.TrailHalfWidth)
+        {
+            Put(new Placement(piece, foot, Dice.Between(0, 360), scale), room, claimsGround: piece.Solids.Count > 0);
+        }
+    }
 
-        float yaw = rule.Built ? Dice.Chance(0.6f) ? 0 : 90 * Math.Sign(x) : Dice.Between(0, 360);
-        Put(new Placement(piece, new Vector3(x, ground, z), yaw, scale), Math.Max(room, float.Epsilon));
+    private void Erect(Piece piece, Vector3 foot, float radius, float room)
+    {
+        if (FreeAt(foot.X, foot.Z) > radius * 1.2f && IsLevel(foot.X, foot.Z, radius, foot.Y)
+            && !_landmarks.Exists(other => ReferenceEquals(other.Piece, piece) && Vector3.Distance(other.Position, foot) < TwinsApart))
+        {
+            var placement = new Placement(piece, foot, Dice.Chance(0.6f) ? 0 : 90 * Math.Sign(foot.X));
+            Put(placement, room, claimsGround: true);
+            _landmarks.Add(placement);
+        }
     }
 
     private bool IsLevel(float x, float z, float radius, float height)

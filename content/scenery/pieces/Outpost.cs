@@ -11,7 +11,7 @@ internal static class Outpost
     [
         new("adobe_house", House),
         new("adobe_villa", Villa),
-        new("domed_house", DomedHouse),
+        new("barracks", Barracks),
         new("fort_tower", Tower),
         new("fort_gate", Gate),
         new("bunker", Bunker),
@@ -75,11 +75,21 @@ internal static class Outpost
         return new Piece(Surface.Wall, shape).Block(6.4, 3.2, 6.6).Block(4.4, 3, 3, (-0.8, 3.2, 1.6)).WithDeck(3.2);
     }
 
-    private static Piece DomedHouse() => new Piece(Surface.Wall, Merge(
-        Storey(Cream, 5, 3.4, 5),
-        (Doorway() + Loophole().Row(2, 3.2).Up(1.15)).Move(0, 0, -2.5),
-        Cylinder(Adobe, 1.8, 0.7, 10).Up(3.4),
-        Lathe(Teal, 10, (1.7, 0), (1.95, 0.6), (1.7, 1.4), (0.9, 2.1), (0.1, 2.5), (0, 3.3)).Mottle().Up(4.1))).Block(5, 3.4, 5).Block(3, 2.6, 3, (0, 3.4, 0));
+    private static Piece Barracks()
+    {
+        const double Depth = 7.5;
+        Shape Vault(Color color, double radius, double depth) => Extrude(color, depth, [
+            .. Enumerable.Range(0, 8).Select(i => (radius * double.CosPi(i / 7.0), radius * 1.15 * double.SinPi(i / 7.0)))]);
+
+        var front = Merge(Door(Teal, Cream), Window(Cream, 0.8, 0.7).Row(2, 3.1).Up(1.1), Lantern().Move(0, 2.4, -0.2));
+        var shape = Merge(
+            Vault(Olive.Shaded(1.3f), 3, Depth).Paint(Linen, face => Math.Abs(face.Normal.Z) > 0.9),
+            Vault(Olive.Shaded(1.1f), 3.1, 0.2).File(5, (Depth - 0.3) / 4),
+            front.Move(0, 0, -Depth / 2),
+            (Cylinder(Iron, 0.12, 1.3, 5) + Cone(Iron, 0.28, 0.25, 5).Up(1.3)).Move(1.2, 3, 1),
+            Many(3, i => Obstacles.Sandbag(i).Move(1.2 + i * 0.62, 0, -Depth / 2 - 0.35)).Mirror());
+        return new Piece(Surface.Metal, shape).Block(5.4, 1.8, Depth).Block(3, 3.2, Depth).WithLamp(0, 2.4, -Depth / 2 - 0.8);
+    }
 
     private static Piece Tower()
     {

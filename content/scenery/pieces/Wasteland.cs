@@ -16,9 +16,9 @@ internal static class Wasteland
         new("cactus", () => Tree(Cactus())),
         new("barrel_cactus", () => new Piece(Surface.Wood, BarrelCactus() + BarrelCactus().Scale(0.6).Move(0.45, 0, 0.1))),
         new("agave", () => new Piece(Surface.Wood, Many(8, i => Frond(Mint.Shaded(0.85f), 0.7 - i * 0.04, 0.09, 0.3 + i * 0.03, 1.9).Turn(i * 137)))),
-        new("dry_grass", () => new Piece(Surface.Ground, Tuft(Color.Hex(0xD6C070), 0.36))),
+        new("dry_grass", () => new Piece(Surface.Ground, Tuft(Color.Hex(0xB9B55E), 0.36))),
         new("dead_tree", () => Tree(BareTree(Driftwood, 3.4))),
-        new("desert_pebbles", () => new Piece(Surface.Rock, Pebbles(Sandstone))),
+        new("desert_pebbles", () => new Piece(Surface.Rock, Pebbles(Earth))),
         new("desert_rock", () => new Piece(Surface.Rock, Boulder(Sandstone, 0.8, 8)).Block(1.3, 0.8, 1.1)),
         new("desert_boulder", () => new Piece(Surface.Rock, Boulder(Sandstone, 2, 11)).Block(3.3, 2.1, 2.8)),
         new("hoodoo", Hoodoo),
@@ -33,7 +33,7 @@ internal static class Wasteland
     /// <summary>Paints rock in level bands.</summary>
     public static Shape Strata(this Shape rock, double band) => rock.Map((corner, face) => corner with
     {
-        Color = face.Normal.Y > 0.75 ? Sand : Color.Lerp(Sandstone, Adobe, 0.2f + 0.3f * Noise.At((int)(face.Centre.Y / band), 0, 4)),
+        Color = face.Normal.Y > 0.75 ? Sand : Color.Lerp(Sandstone, Adobe, 0.12f + 0.25f * Noise.At((int)(face.Centre.Y / band), 0, 4)),
     });
 
     private static Shape Palm(double height, double lean)

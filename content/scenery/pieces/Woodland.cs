@@ -12,7 +12,7 @@ internal static class Woodland
         new("pine", () => Tree(Conifer(Needle, 7, 4))),
         new("tall_pine", () => Tree(Conifer(Needle.Shaded(0.88f), 9, 4).Scale(0.8, 1, 0.8).Up(1.2) + Cylinder(Bark, 0.26, 1.4, 5))),
         new("young_pine", () => new Piece(Surface.Wood, Conifer(Color.Lerp(Needle, Lime, 0.35f), 3, 3))),
-        new("far_pine", () => new Piece(Surface.Wood, FarConifer(Needle, Needle.Shaded(1.15f)))),
+        new("far_pine", () => new Piece(Surface.Wood, FarConifer(Needle, Needle.Shaded(1.25f)))),
         new("oak", () => Tree(Broadleaf(Leaf, Bark, 1))),
         new("maple", () => Tree(Broadleaf(Color.Hex(0xB9BE4A), Bark, 7).Scale(0.85))),
         new("birch", () => Tree(Broadleaf(Lime, Cream, 4).Scale(0.6, 1.05, 0.6))),
@@ -49,8 +49,8 @@ internal static class Woodland
         return Cone(Bark, height * 0.045, height * 0.3, 5) + Many(tiers, Tier).Jitter(height * 0.014, tiers).Mottle();
     }
 
-    public static Shape FarConifer(Color color, Color tip) =>
-        (Cone(color, 2.4, 6.5, 5).Grounded() + Cone(tip, 1.7, 5.5, 5).Grounded().Turn(36).Up(3.6)).Dusk(0.75);
+    public static Shape FarConifer(Color color, Color tip) => Many(3, i =>
+        Cone(Color.Lerp(color, tip, i * i / 4f), 2.4 - i * 0.65, 5.6 - i * 1.2, 5).Grounded().Turn(i * 36).Up(i * 2.8)).Dusk(0.8);
 
     public static Shape Boulder(Color color, double radius, int seed) =>
         Lump(color, radius, seed).Scale(1.1, 0.85, 0.95).Up(radius * 0.4)

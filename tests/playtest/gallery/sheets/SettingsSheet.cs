@@ -11,7 +11,7 @@ internal sealed class SettingsSheet : ISheet
     private static readonly (Setting Setting, string Cover, string Tower, string Backdrop, string Lamp)[] Stages =
     [
         (Setting.Forest, "logs_stand", "watchtower", "cabin", "campfire"),
-        (Setting.Desert, "sandbags_stand", "fort_tower", "domed_house", "brazier"),
+        (Setting.Desert, "sandbags_stand", "fort_tower", "barracks", "brazier"),
         (Setting.Harbour, "cargo_stand", "container", "fish_stall", "street_lamp"),
         (Setting.RailYard, "sleepers_stand", "boxcar", "signal_box", "yard_lamp"),
         (Setting.City, "duct_stand", "stair_house", "roof_tank", "skylight"),
