@@ -1,6 +1,6 @@
 using Quivren.Content;
 
-namespace Quivren.Tests.Scenery;
+namespace Quivren.Game.Tests;
 
 public sealed class LandscapeTests
 {

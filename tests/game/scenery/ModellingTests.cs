@@ -1,7 +1,7 @@
 using Quivren.Content;
 using static Quivren.Content.Shapes;
 
-namespace Quivren.Tests.Scenery;
+namespace Quivren.Game.Tests;
 
 public sealed class ModellingTests
 {
