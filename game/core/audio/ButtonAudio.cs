@@ -14,13 +14,16 @@ public sealed class ButtonAudio : Component
     public void OnClick()
     {
         VibrationManager.Haptic(VibrationType.Selection);
+
+        // Not the singleton: the consent prompt's buttons are pressed before the game scene has brought the real one.
+        var audio = Scenes.Find<AudioManager>();
         if (visionButton)
         {
-            AudioManager.Instance.VisionSound();
+            audio?.VisionSound();
         }
         else
         {
-            AudioManager.Instance.ButtonClick(buttonType);
+            audio?.ButtonClick(buttonType);
         }
     }
 
