@@ -17,6 +17,7 @@ public sealed class LayoutTests
         var corner = run.Box(100, 100, new Vector2(-50, 50));
         corner.AnchorMin = corner.AnchorMax = new Vector2(1, 0);
         corner.Node.Active = false;
+        run.Top.Get<Canvas>().LayOutAll();
 
         (run.Run.Input.ScreenSize, Canvas.BottomInset) = (new Vector2(width, height), inset);
         run.Step();
