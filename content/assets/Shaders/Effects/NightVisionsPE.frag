@@ -5,8 +5,12 @@ uniform float _Flicker;
 
 vec3 shade()
 {
-    // Red counts for more than the eye gives it, so that enemies glow.
-    float light = 1.0 - exp(-dot(seen(uv), vec3(0.75, 0.2, 0.05)) * _Power * 6.0);
+    vec3 color = seen(uv);
+    float gained = brightness(color) * _Power * 9.0;
+
+    // Green alone would hide who is an enemy, so whatever is red glows as if it were warm.
+    float warmth = smoothstep(0.3, 0.55, (color.r - max(color.g, color.b)) / (color.r + 0.03));
+    float light = mix(0.85 * gained / (1.0 + gained), 1.0, warmth * 0.85);
     light *= 1.0 + (chance(vec2(floor(time * 24.0), 5.0)) - 0.5) * _Flicker * 0.6;
     light += (grain() - 0.5) * _Noise * 0.22;
     light *= mod(floor(uv.y * resolution.y), 3.0) < 1.0 ? 0.92 : 1.0;

@@ -6,7 +6,7 @@ namespace Quivren.Playtest;
 /// <summary>One view through each of the screen image effects.</summary>
 public sealed class ImageEffectSheet : ISheet
 {
-    /// <summary>One of each as it comes, but with a picture for each texture that it takes.</summary>
+    /// <summary>One of each as it comes, but with textures where it takes them and a colour cast where it has none.</summary>
     public static List<EffectBase> OneOfEach()
     {
         var ripples = Texture.Relief(64, 64, (u, v) => 0.03f * Maths.Sin(u * 1440) * Maths.Sin(v * 1440));
@@ -21,6 +21,7 @@ public sealed class ImageEffectSheet : ISheet
         (glass.BumpMap, glass.Overlay) = (ripples, Texture.Painted(8, 8, (u, v) => Color.Lerp(Color.White, Palette.Ice, u * v * 2)));
         effects.OfType<SimpleDisplacementsPE>().Single().Noise = noise;
         effects.OfType<TV70sPE>().Single().Noise = noise;
+        effects.OfType<ColorsChannelPE>().Single().Green = 0.6f;
         return effects;
 
         static float Grain(float u, float v, int seed) => new Dice((ulong)((u * 1e3) + (v * 1e6) + seed)).Next();

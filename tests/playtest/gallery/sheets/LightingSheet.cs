@@ -17,8 +17,9 @@ internal sealed class LightingSheet : ISheet
                 new Exhibit("Day", set => Yard(set, new Sky(), 1.1f)),
                 new Exhibit("Night", set => Yard(set, Sky.Night with { DiscDirection = new Vector3(0.1f, 0.3f, 1) }, 0.5f)),
                 new Exhibit("Spot light", Torchlit),
+                new Exhibit("Night vision", set => Torchlit(set.Add(new UB.NightVisionsPE()).Node)),
             ],
-            new Framing { Width = 540, Height = 960 });
+            new Framing { Width = 405, Height = 720 });
     }
 
     private static Shape Pine => Cylinder(Palette.Bark, 0.2, 1.2)
