@@ -28,9 +28,9 @@ public sealed class ArchitectureTests
         Assert.Empty(mutable);
     }
 
-    private static bool CanGrow(Type type) => typeof(ICollection).IsAssignableFrom(type) && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+    private static bool CanGrow(System.Type type) => typeof(ICollection).IsAssignableFrom(type) && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
 
-    private static bool IsWrittenByTools(Type? type) =>
+    private static bool IsWrittenByTools(System.Type? type) =>
         type is not null
         && (type.IsDefined(typeof(CompilerGeneratedAttribute))
             || type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute))
