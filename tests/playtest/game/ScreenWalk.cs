@@ -7,6 +7,7 @@ namespace Quivren.Playtest;
 public sealed class ScreenWalk(TestGame game)
 {
     private const float LongestWalkSeconds = 120;
+    private const float LongestWaitForButton = 20;
     private const int FramesBetweenLooks = 3;
 
     /// <summary>The buttons that put away what the SDK lays over the game: consent and finished ads.</summary>
@@ -37,11 +38,23 @@ public sealed class ScreenWalk(TestGame game)
     public float SitThrough(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float mostSeconds = 60) =>
         Go(() => !IsInterrupted && condition(), what, mostSeconds, Interruption);
 
-    private static Vector2? Interruption()
+    /// <summary>Waits in the same way until <paramref name="find"/> answers a point to press, and answers it.</summary>
+    public Vector2 Reach(Func<Vector2?> find, string name)
     {
-        var buttons = UiProbe.Buttons();
-        return buttons.Find(button => button.Interactable && Interruptions.Contains(button.Node.Name))?.Point;
+        Vector2? point = null;
+        Go(IsAtRest, $"the button '{name}'", LongestWaitForButton, () => point is null ? Interruption() : null);
+        return point.GetValueOrDefault();
+
+        // A button that is still sliding in would be gone from under the pointer by the release.
+        bool IsAtRest()
+        {
+            (var before, point) = (point, find());
+            return point is { } now && before is { } then && Vector2.Distance(now, then) < 2;
+        }
     }
+
+    private static Vector2? Interruption() =>
+        UiProbe.Buttons().Find(button => button.Interactable && Interruptions.Contains(button.Node.Name))?.Point;
 
     private Vector2? WayOn()
     {

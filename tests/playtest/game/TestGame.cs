@@ -8,8 +8,6 @@ namespace Quivren.Playtest;
 /// <summary>The real game without a window, played by the pointer. Disposing of it fails on unexpected errors in the log.</summary>
 public sealed class TestGame : TestRun
 {
-    private const float LongestWaitForButton = 20;
-
     private readonly GameStart _start;
 
     /// <summary>Launches the game, and leaves it at the first frame of the boot scene.</summary>
@@ -118,19 +116,7 @@ public sealed class TestGame : TestRun
 
     private TestGame Press(Func<Vector2?> find, string name)
     {
-        Vector2? before = null;
-        Vector2? point = null;
-
-        // A button that is still sliding in would be gone from under the pointer by the release.
-        Walk.SitThrough(
-            () =>
-            {
-                (before, point) = (point, find());
-                return point is { } now && before is { } then && Vector2.Distance(now, then) < 2;
-            },
-            $"the button '{name}'",
-            LongestWaitForButton);
-        Click(point.GetValueOrDefault());
+        Click(Walk.Reach(find, name));
         return this;
     }
 }
