@@ -32,7 +32,8 @@ public sealed class ArchitectureTests
 
     private static bool IsWrittenByTools(System.Type? type) =>
         type is not null
-        && (type.IsDefined(typeof(CompilerGeneratedAttribute))
+        && (type.Namespace == "MessagePack"
+            || type.IsDefined(typeof(CompilerGeneratedAttribute))
             || type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute))
             || IsWrittenByTools(type.DeclaringType));
 }

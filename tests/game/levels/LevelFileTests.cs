@@ -8,7 +8,7 @@ public sealed class LevelFileTests
         setting: Forest
         path:
           - {at: [0, 0, 0]}
-          - {at: [0, 0, 10], cover: sandbags}
+          - {at: [0, 0, 10], cover: sandbags_stand}
           - {at: [0, 0, 30]}
         stops:
           - enemies:

@@ -166,7 +166,7 @@ public sealed class PropAndVehicleTests
         var file = DataFile.Parse<LevelFile>(
             $$"""
             setting: Desert
-            path: [{at: [0, 0, 0]}, {at: [0, 0, 4], cover: sandbags}, {at: [0, 0, 60]}]
+            path: [{at: [0, 0, 0]}, {at: [0, 0, 4], cover: sandbags_stand}, {at: [0, 0, 60]}]
             stops: [{enemies: [{{enemies}}]}]
             {{rest}}
             """,
