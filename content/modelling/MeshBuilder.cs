@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quivren.Content;
 
 /// <summary>Gathers shapes into one flat-shaded mesh.</summary>
+/// <remarks>Its loops are optimised from their first call: a level has loaded before the runtime would get round to them.</remarks>
 /// <param name="triangles">How many to make room for at once.</param>
 public sealed class MeshBuilder(int triangles = 0)
 {
@@ -16,6 +18,7 @@ public sealed class MeshBuilder(int triangles = 0)
     public MeshBuilder Add(Shape shape) => Add(shape, Matrix4x4.Identity);
 
     /// <summary>Adds a shape at a place, which must not mirror it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Add(Shape shape, in Matrix4x4 place)
     {
         var corners = shape.Corners;
@@ -51,22 +54,35 @@ public sealed class MeshBuilder(int triangles = 0)
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh ToMesh()
     {
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        var positions = new Vector3[vertices.Length];
+        var colors = new Color[vertices.Length];
+        var glow = new Color[vertices.Length];
+        var uvs = new Vector2[vertices.Length];
+        bool skinned = false;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var corner = ref vertices[i];
+            (positions[i], colors[i], glow[i], uvs[i]) = (corner.Position, corner.Color, corner.Glow, corner.Uv);
+            skinned |= corner.Bone != 0 || corner.OtherBone != 0;
+        }
+
         int unfinished = _indices.Count - _parts.Sum();
-        return new Mesh(Each(corner => corner.Position), [.. _indices])
+        return new Mesh(positions, [.. _indices])
         {
             Normals = [.. _normals],
-            Colors = Each(corner => corner.Color),
-            Uvs = Each(corner => corner.Uv),
-            Glow = Each(corner => corner.Glow),
-            Skin = _vertices.Exists(corner => corner.Bone != 0 || corner.OtherBone != 0)
-                ? Each(corner => new BoneWeights(corner.Bone, corner.OtherBone, corner.OtherWeight))
-                : null,
+            Colors = colors,
+            Uvs = uvs,
+            Glow = glow,
+            Skin = skinned ? [.. _vertices.Select(corner => new BoneWeights(corner.Bone, corner.OtherBone, corner.OtherWeight))] : null,
             Parts = unfinished > 0 ? [.. _parts, unfinished] : [.. _parts],
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int IndexOf(in Corner corner, Vector3 normal, int searchFrom)
     {
         var vertices = CollectionsMarshal.AsSpan(_vertices);
@@ -82,6 +98,4 @@ public sealed class MeshBuilder(int triangles = 0)
         _normals.Add(normal);
         return _vertices.Count - 1;
     }
-
-    private T[] Each<T>(Func<Corner, T> pick) => [.. _vertices.Select(pick)];
 }

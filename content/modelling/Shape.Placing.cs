@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quivren.Content;
 
 // Moving, turning and repeating.
@@ -5,6 +7,7 @@ public sealed partial class Shape
 {
     private const double RadiansPerDegree = Math.PI / 180;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Shape Transform(Matrix4x4 matrix)
     {
         Corner[] moved = [.. corners];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quivren.Content;
@@ -6,6 +7,7 @@ namespace Quivren.Content;
 internal sealed class Site
 {
     private const float TrailRoom = 2.5f;
+    private const float CameraLag = 6;
     private const float SolidReach = 14;
     private const float ShadowReach = 22;
     private const float LowestShadow = 0.5f;
@@ -25,7 +27,8 @@ internal sealed class Site
         Dice = new Dice((ulong)plan.Seed);
         _trail = [.. Clearing.Along(plan.Trail.Count > 0 ? plan.Trail : [Vector3.Zero], TrailRoom)];
         Floors = [.. _trail, .. plan.Clearings];
-        _open = [.. Floors, .. plan.Sightlines];
+        var camera = new Clearing(_trail[0].From, _trail[0].From - Vector3.Forward * CameraLag, TrailRoom);
+        _open = [.. Floors, camera, .. plan.Sightlines];
         var action = Bounds.Around([.. _open.SelectMany(clearing => new[] { clearing.From, clearing.To })]);
 
         // A flight path may run for hundreds of metres; scenery gathers only where the archer can see it well.
@@ -54,6 +57,7 @@ internal sealed class Site
     /// <summary>The height of the ground at an X and Z, or none where nothing can stand.</summary>
     public Func<float, float, float?> GroundAt { get; set; } = (_, _) => 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Nearest(ReadOnlySpan<Clearing> clearings, float x, float z)
     {
         float nearest = float.MaxValue;
