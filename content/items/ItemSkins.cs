@@ -7,7 +7,7 @@ public static class ItemSkins
     internal const float BowLimbEnd = 0.88f;
 
     private const int Size = 128;
-    private const float Embossing = 0.004f;
+    private const float Embossing = 0.002f;
     private const float Hem = 0.86f;
 
     private delegate (Color Color, bool Raised) Painter(ItemLook look, float u, float v);
@@ -52,8 +52,11 @@ public static class ItemSkins
         Texture = Assets.Shared((look.Name, piece), () => Texture.Painted(2 * Size, 2 * Size, (u, v) => painter(look, u, v).Color)),
         NormalMap = Assets.Shared(
             (look.Name, piece, nameof(Texture.Relief)),
-            () => Texture.Relief(Size, Size, (u, v) => painter(look, u, v).Raised ? Embossing : 0)),
+            () => Texture.Relief(Size, Size, (u, v) => painter(look, u, v).Raised ? DepthOf(look) : 0)),
     };
+
+    // The bolder an ornament's colour, the more it stands out of the surface.
+    private static float DepthOf(ItemLook look) => Embossing * (1 + Vector4.Distance(look.Main.ToVector(), look.Ornament.ToVector()));
 
     private static (Color, bool) PaintCloth(ItemLook look, float u, float v)
     {

@@ -32,10 +32,12 @@ internal static partial class ArcherClips
             .Trigger("ArmorTrigger", "ShopAnimArmor");
     }
 
-    private static Pose FullDraw(Pose body, double cant) => body
+    // However the bow is canted, its shelf is straight ahead of the fingers.
+    private static Pose FullDraw(Pose body, float cant) => body
         .Gaze(2, 8, -4)
-        .Left(0.085, 0.09, 0.8).LeftGrip(0, 0, cant)
         .Right(0.125, 0.145, 0.02)
+        .With(Control.LeftHand, new Vector3(0.125f, 0.145f, 0.78f) - (Quaternion.Euler(0, 0, cant) * BowModel.Shelf))
+        .LeftGrip(0, 0, cant)
         .Elbows((-1, -0.5, 0), (0.45, 0.3, -1));
 
     private static void AddShot(ClipGraph graph, (string Aim, string Shot, string Cover) names, Pose rest, Pose drawn)
