@@ -1,0 +1,3 @@
+global using CorvaneGames.Kestrine;
+global using CorvaneGames.LumoraModule;
+global using Quivren.Services;
