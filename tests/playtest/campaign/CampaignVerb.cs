@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Quivren.Playtest;
 
@@ -8,23 +7,16 @@ internal static class CampaignVerb
 {
     public static Command Command()
     {
-        var levels = new Option<string>("--levels") { Description = "A or A-B, numbered from 1", DefaultValueFactory = _ => "1-30" };
+        var levels = new LevelRangeOption();
         var seed = new Option<ulong>("--seed") { DefaultValueFactory = _ => 1 };
         var arrow = new Option<string>("--arrow") { Description = "The item id of the arrow to equip" };
         var culture = new Option<string>("--culture") { DefaultValueFactory = _ => "en-US" };
         var fps = new Option<int>("--fps") { Description = "Frames to a second of play", DefaultValueFactory = _ => 48 };
-        levels.Validators.Add(given =>
-        {
-            if (Range(given.GetValueOrDefault<string>()) is null)
-            {
-                given.AddError("--levels takes a level or a range of them, such as 3 or 1-30.");
-            }
-        });
 
         var command = new Command("campaign", "Has the bot win the levels, and prints a line for each") { levels, seed, arrow, culture, fps };
         command.SetAction(given =>
         {
-            var (first, last) = Range(given.GetRequiredValue(levels)).GetValueOrDefault();
+            var (first, last) = given.GetValue(levels);
             var start = new GameStart
             {
                 Level = first,
@@ -35,12 +27,6 @@ internal static class CampaignVerb
             return Play(start, last, Math.Max(1, given.GetValue(fps)));
         });
         return command;
-    }
-
-    private static (int First, int Last)? Range(string text)
-    {
-        int[] ends = [.. text.Split('-').Select(end => int.TryParse(end, CultureInfo.InvariantCulture, out int level) ? level : 0)];
-        return ends.Length <= 2 && ends[0] >= 1 && ends[^1] >= ends[0] ? (ends[0], ends[^1]) : null;
     }
 
     private static int Play(GameStart start, int last, int framesPerSecond)

@@ -1,0 +1,149 @@
+namespace Quivren.Playtest;
+
+/// <summary>The stops of the tour. Each leg is a game of its own, so that one dead end does not cost the other pictures.</summary>
+internal sealed class Tour(Viewer viewer, string folder, GameStart start)
+{
+    public int Pictures { get; private set; }
+
+    /// <summary>Dead ends, errors in the log, and texts that do not fit.</summary>
+    public int Faults { get; private set; }
+
+    public void Screens()
+    {
+        Leg(level: 1, game =>
+        {
+            Boot(game);
+            FirstLevel(game);
+            BetweenLevels(game);
+        });
+        Leg(level: 2, Defeat);
+        Leg(level: 3, RatingAndLootBox);
+        Leg(level: 10, game =>
+        {
+            Win(game.ToStartMenu()).WaitFor<VictoryViewModel>();
+            Take(game, "promotion", after: 5);
+        });
+    }
+
+    public void Levels(int first, int last)
+    {
+        for (int level = first; level <= last; level++)
+        {
+            Leg(level, game =>
+            {
+                game.ToStartMenu().Walk.UntilPlaying();
+                new Archer(game).AwaitTurn();
+                Take(game, $"level-{PlayerData.LastPlayedLevel + 1:D2}");
+            });
+        }
+    }
+
+    private static TestGame Win(TestGame game)
+    {
+        game.Walk.UntilPlaying();
+        return new Archer(game).WinLevel() ? game : throw new InvalidOperationException("The bot lost the level.");
+    }
+
+    private void Boot(TestGame game)
+    {
+        Take(game, "consent", after: 3);
+        game.Walk.SitThrough(() => game.Logged("Entering Game..."));
+        Take(game, "loading", after: 1.5f);
+        Take(game.ToStartMenu(), "start-menu");
+    }
+
+    private void FirstLevel(TestGame game)
+    {
+        var archer = new Archer(game);
+        Take(game.Press("Tap to play"), "shot-1-walk", after: 1.2f);
+        archer.AwaitTurn();
+        Take(game, "shot-2-cover");
+        archer.RaiseBow();
+        Take(game, "shot-3-aim", after: 0.3f);
+        archer.AimAtEnemy();
+        Take(game, "shot-4-on-target", after: 0.1f);
+        archer.AimAtEnemy();
+        int enemies = EnemyManager.Instance.enemyList.Count;
+        archer.Release();
+        Take(game, "shot-5-flight", after: 0.25f);
+        game.PassUntil(() => EnemyManager.Instance.enemyList.Count < enemies);
+        Take(game, "shot-6-hit", after: 0.25f);
+        archer.WinLevel();
+        Take(game.WaitFor<VictoryViewModel>(), "victory", after: 2.2f);
+        Take(game.Press("Multiply"), "rewarded-video", after: 2);
+    }
+
+    private void BetweenLevels(TestGame game)
+    {
+        var map = UIManager.Instance.mapView;
+        game.Walk.SitThrough(() => map.continueButton.Node.IsActiveInScene);
+        Take(game, "map");
+        Visit(game, map.missionButton, "missions");
+        Visit(game, map.leaderBoardButton, "leagues");
+        Visit(game, map.dailyRewardButton, "daily-reward");
+        Visit(game, map.mapOpenSettingsButton, "map-settings");
+        game.Press(map.shopButton);
+        foreach (var tab in game.Screen<ShopViewModel>().view.Tabs)
+        {
+            Take(game.Press(tab), $"shop-{tab.Page}".ToLowerInvariant(), after: 2.5f);
+        }
+    }
+
+    private void Defeat(TestGame game)
+    {
+        game.ToStartMenu().Walk.UntilPlaying();
+        Visit(game, game.Screen<TopBarViewModel>().view.settingsButton, "settings");
+        var archer = new Archer(game);
+        while (archer.AwaitTurn())
+        {
+            archer.RaiseBow();
+            archer.AimAt(PlayerController.Instance.Node.ToWorld(new Vector3(1.5f, 0, 8)));
+            archer.Release();
+        }
+
+        Take(game.WaitFor<DefeatViewModel>(), "defeat", after: 3);
+    }
+
+    private void RatingAndLootBox(TestGame game)
+    {
+        Win(game.ToStartMenu()).Press("Star 4");
+        Take(game, "rate-us");
+        Win(game).WaitFor<VictoryViewModel>();
+        Take(game, "victory-multiplier", after: 2.6f);
+        Take(game.Press("Continue"), "loot-box-filling", after: 0.45f);
+        Take(game, "loot-box", after: 6);
+    }
+
+    private void Visit(TestGame game, Component opener, string name)
+    {
+        Take(game.Press(opener), name, after: 1);
+        game.Press("Close");
+    }
+
+    private void Take(TestGame game, string name, float after = 0.5f)
+    {
+        game.Pass(after);
+        viewer.Save(Path.Combine(folder, name + ".png"));
+        Pictures++;
+        UiProbe.Overflowing().ForEach(text => Report($"{name}: a text does not fit: {text}"));
+    }
+
+    private void Leg(int level, Action<TestGame> play)
+    {
+        try
+        {
+            using var game = new TestGame(start with { Level = level });
+            play(game);
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            Report($"From level {level}: {failure.Message}");
+        }
+    }
+
+    private void Report(string fault)
+    {
+        Faults++;
+        Console.Error.WriteLine(fault);
+    }
+}
