@@ -7,6 +7,7 @@ internal static class LevelGround
     private const float DrivingRoom = 4.5f;
     private const float FlyingRoom = 8;
     private const float LineOfFire = 1.6f;
+    private const float LongestShot = 50;
 
     public static void Build(SceneNode level, LevelFile file)
     {
@@ -36,6 +37,13 @@ internal static class LevelGround
 
     private static IEnumerable<Clearing> Way(VehicleEntry vehicle, float room) => Clearing.Along([vehicle.At, .. vehicle.Route, vehicle.At], room);
 
+    /// <summary>Points along a way, so close together that nothing can grow between the lines of fire to them.</summary>
+    private static IEnumerable<Vector3> Steps(IEnumerable<Clearing> legs) => legs.SelectMany(leg =>
+    {
+        int count = 1 + (int)(Vector3.Distance(leg.From, leg.To) / (3 * LineOfFire));
+        return Enumerable.Range(1, count).Select(step => Vector3.Lerp(leg.From, leg.To, (float)step / count));
+    });
+
     private static bool NeedsGround(VehicleEntry vehicle) =>
         vehicle.Vehicle is not (VehicleKind.Helicopter or VehicleKind.Aeroplane or VehicleKind.Ship);
 
@@ -51,8 +59,9 @@ internal static class LevelGround
     [
         .. from fight in file.Encounters()
            from enemy in fight.Stop.Enemies
-           from place in file.Vehicles.Where(vehicle => enemy.Rides is not null && vehicle.Id == enemy.Rides)
-               .SelectMany(vehicle => vehicle.Route.Append(vehicle.At)).Concat(Round(enemy))
+           let ride = file.Vehicles.Find(vehicle => enemy.Rides is not null && vehicle.Id == enemy.Rides)
+           from place in Steps(ride is null ? Clearing.Along([.. Round(enemy)], 0) : Way(ride, 0))
+           where ride is null || Vector3.Distance(fight.Cover.At, place) < LongestShot
            select new Clearing(fight.Cover.At, place, LineOfFire),
         .. file.Vehicles.Where(vehicle => !NeedsGround(vehicle)).SelectMany(vehicle => Way(vehicle, FlyingRoom)),
     ];

@@ -62,7 +62,8 @@ public static class Joinery
 
     public static Shape Ladder(Color color, double height) =>
         Box(color, 0.07, height + 0.3, 0.07).Row(2, 0.6)
-        + Box(color.Shaded(1.15f), 0.6, 0.05, 0.05).Up(0.3).Repeat(Count(height, 0.35), 0, 0.35, 0).Where(face => face.Normal.X is 0);
+        + Box(color.Shaded(1.15f), 0.6, 0.05, 0.05).Up(0.3).Repeat(Count(height, 0.35), 0, 0.35, 0)
+            .Where(face => face.Normal.X is 0);
 
     /// <summary>Posts and two rails along X.</summary>
     public static Shape Railing(Color color, double length, double height = 0.9, double thickness = 0.07)
@@ -96,8 +97,10 @@ public static class Joinery
 
     /// <summary>A tyre on its rim, centred on the origin with its axle along X.</summary>
     public static Shape Wheel(double radius, double width, Color rim) => Merge(
-        Lathe(Soot, 10, (radius * 0.8, -width / 2), (radius, -width / 3), (radius, width / 3), (radius * 0.8, width / 2)).Turn(0, 0, 90),
-        (Disc(rim, radius * 0.56, 10) + Disc(Iron, radius * 0.2, 5).Move(0, 0, -0.01)).Move(0, 0, -width / 2 - 0.01).Turn(90).Mirror());
+        Lathe(Soot, 10, (radius * 0.8, -width / 2), (radius, -width / 3), (radius, width / 3), (radius * 0.8, width / 2))
+            .Turn(0, 0, 90),
+        (Disc(rim, radius * 0.56, 10) + Disc(Iron, radius * 0.2, 5).Move(0, 0, -0.01)).Move(0, 0, -width / 2 - 0.01).Turn(90)
+            .Mirror());
 
     public static Shape Lantern() => Merge(
         Taper(Lamplight, 0.2, 0.3, 0.2, 0.28, 0.28).Glow(),

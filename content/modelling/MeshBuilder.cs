@@ -77,10 +77,12 @@ public sealed class MeshBuilder(int triangles = 0)
             Colors = colors,
             Uvs = uvs,
             Glow = glow,
-            Skin = skinned ? [.. _vertices.Select(corner => new BoneWeights(corner.Bone, corner.OtherBone, corner.OtherWeight))] : null,
+            Skin = skinned ? [.. _vertices.Select(WeightsOf)] : null,
             Parts = unfinished > 0 ? [.. _parts, unfinished] : [.. _parts],
         };
     }
+
+    private static BoneWeights WeightsOf(Corner corner) => new(corner.Bone, corner.OtherBone, corner.OtherWeight);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int IndexOf(in Corner corner, Vector3 normal, int searchFrom)

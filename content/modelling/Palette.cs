@@ -1,6 +1,8 @@
 namespace Quivren.Content;
 
-/// <summary>The colours of the world. Red, gold, and white with blue mean something to the player, so scenery keeps away from them.</summary>
+/// <summary>
+/// The colours of the world. Red, gold, and white with blue mean something to the player, so scenery keeps away from them.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Danger = Color.Hex(0xE0322B);

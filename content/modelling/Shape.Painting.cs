@@ -15,7 +15,8 @@ public sealed partial class Shape
     /// <summary>Makes each plane a little lighter or darker than its neighbours.</summary>
     public Shape Mottle(double amount = 0.06, int seed = 0) => Map((corner, face) => corner with
     {
-        Color = corner.Color.Shaded(1 + (float)amount * Noise.At(face.Normal * (1 + Vector3.Dot(face.Normal, face.Centre)) / 8, seed)),
+        Color = corner.Color.Shaded(1 + (float)amount * Noise.At(
+            face.Normal * (1 + Vector3.Dot(face.Normal, face.Centre)) / 8, seed)),
     });
 
     /// <summary>Darkens it towards its foot, where less of the sky's light would reach.</summary>

@@ -30,7 +30,9 @@ public sealed partial class Shape
 
     public Shape Up(double height) => Move(0, height, 0);
 
-    /// <summary>Turns about the origin by degrees, applied Z, X, Y. X 90 lays what stood up along +Z; Z 90 lays it along -X.</summary>
+    /// <summary>
+    /// Turns about the origin by degrees, applied Z, X, Y. X 90 lays what stood up along +Z; Z 90 lays it along -X.
+    /// </summary>
     public Shape Turn(double x, double y, double z) => Transform(Matrix4x4.CreateFromYawPitchRoll(
         (float)(y * RadiansPerDegree), (float)(x * RadiansPerDegree), (float)(z * RadiansPerDegree)));
 

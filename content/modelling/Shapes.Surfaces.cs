@@ -31,8 +31,8 @@ public static partial class Shapes
     }
 
     /// <summary>
-    /// Stretches a skin over outlines of equally many points and closes both ends, whichever way they are wound. U runs around and V
-    /// along, each from 0 to 1.
+    /// Stretches a skin over outlines of equally many points and closes both ends, whichever way they are wound.
+    /// U runs around and V along, each from 0 to 1.
     /// </summary>
     public static Shape Loft(Color color, params Vector3[][] rings)
     {

@@ -26,7 +26,8 @@ public static partial class Shapes
     }
 
     /// <summary>Merges what a recipe gives for 0, 1, 2 and so on.</summary>
-    public static Shape Many(int count, Func<int, Shape> recipe) => Merge([.. Enumerable.Range(0, Math.Max(count, 0)).Select(recipe)]);
+    public static Shape Many(int count, Func<int, Shape> recipe) =>
+        Merge([.. Enumerable.Range(0, Math.Max(count, 0)).Select(recipe)]);
 
     public static Shape Box(Color color, double width, double height, double depth) =>
         Taper(color, width, height, depth, width, depth);
@@ -50,7 +51,8 @@ public static partial class Shapes
 
     /// <summary>Centred on the origin.</summary>
     public static Shape Ball(Color color, double radius, int sides = 8, int bands = 5) => Lathe(color, sides, [
-        .. Enumerable.Range(0, bands + 1).Select(i => (radius * double.SinPi((double)i / bands), -radius * double.CosPi((double)i / bands)))]);
+        .. Enumerable.Range(0, bands + 1)
+            .Select(i => (radius * double.SinPi((double)i / bands), -radius * double.CosPi((double)i / bands)))]);
 
     /// <summary>An uneven ball of twenty faces, centred on the origin: a stone, a crown of leaves, a drift.</summary>
     public static Shape Lump(Color color, double radius, int seed = 0)
@@ -84,7 +86,8 @@ public static partial class Shapes
         Extrude(color, width, outline).Turn(-90);
 
     /// <summary>A square rod between two points.</summary>
-    public static Shape Beam(Color color, double thickness, Spot from, Spot to) => Tube(color, thickness / Math.Sqrt(2), 4, from, to);
+    public static Shape Beam(Color color, double thickness, Spot from, Spot to) =>
+        Tube(color, thickness / Math.Sqrt(2), 4, from, to);
 
     public static Shape Tube(Color color, double radius, int sides, params Spot[] path) => Tube(color, _ => radius, sides, path);
 

@@ -14,7 +14,9 @@ public sealed record PropModel(string Name, Shape Shape)
     /// <summary>Where its origin, which it turns about, lies in the model that it is a part of.</summary>
     public Vector3 Offset { get; private init; }
 
-    /// <summary>Boxes that stand for its body, in its own space: one around all of it unless the recipe gives better ones.</summary>
+    /// <summary>
+    /// Boxes that stand for its body, in its own space: one around all of it unless the recipe gives better ones.
+    /// </summary>
     public IReadOnlyList<Bounds> Solids => Blocks.Count > 0 || Shape.TriangleCount == 0 ? Blocks : [Shape.Extent];
 
     public IReadOnlyList<PropModel> Parts { get; private init; } = [];
@@ -41,7 +43,8 @@ public sealed record PropModel(string Name, Shape Shape)
     /// <summary>Adds a solid box, whose foot is at the given point.</summary>
     public PropModel Block(double width, double height, double depth, Spot foot = default) => this with
     {
-        Blocks = [.. Blocks, new Bounds(foot.Vector - (Spot)(width / 2, 0, depth / 2), foot.Vector + (Spot)(width / 2, height, depth / 2))],
+        Blocks = [.. Blocks, new Bounds(
+            foot.Vector - (Spot)(width / 2, 0, depth / 2), foot.Vector + (Spot)(width / 2, height, depth / 2))],
     };
 
     /// <summary>Draws it at a node, and each part at a child of that part's name.</summary>

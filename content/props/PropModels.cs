@@ -4,7 +4,9 @@ using static Quivren.Content.Shapes;
 
 namespace Quivren.Content;
 
-/// <summary>The things that are there to be shot. Unless a summary says otherwise, the origin is at the foot and the front faces -Z.</summary>
+/// <summary>
+/// The things that are there to be shot. Unless a summary says otherwise, the origin is at the foot and the front faces -Z.
+/// </summary>
 public static partial class PropModels
 {
     private const double DrumRadius = 0.42;
@@ -31,7 +33,8 @@ public static partial class PropModels
     public static IReadOnlyList<PropModel> Balloons => Assets.Shared(nameof(Balloons), () => Array.ConvertAll<uint, PropModel>(
         [0xFF6FB0, 0xFF9D33, 0x9B6BF2, 0x4FD9B0],
         color => new PropModel("Balloon", Merge(
-                Lathe(Color.Hex(color), 10, (0.08, 0), (0.03, 0.08), (0.3, 0.32), (0.48, 0.68), (0.47, 0.95), (0.29, 1.18), (0, 1.26)).Glow(0.3),
+                Lathe(Color.Hex(color), 10, (0.08, 0), (0.03, 0.08), (0.3, 0.32),
+                    (0.48, 0.68), (0.47, 0.95), (0.29, 1.18), (0, 1.26)).Glow(0.3),
                 Tube(Chalk, 0.012, 3, (0, 0, 0), (0.05, -0.5, 0), (-0.03, -1, 0), (0, -1.4, 0))))
             .Block(0.9, 1.2, 0.9)));
 
@@ -42,7 +45,8 @@ public static partial class PropModels
         var plank = Box(Chalk, 1.55, 0.28, 0.07) + stripes;
         var trestle = Merge(Box(Iron, 0.12, 1.5, 0.12), Box(Iron, 0.16, 0.1, 0.9), Ball(Flame, 0.12, 6, 3).Glow().Up(1.58));
         return new PropModel("Barrier", trestle.Row(3, 1.5)).Block(3.1, 1.45, 0.3).With([.. Enumerable.Range(0, 6).Select(i =>
-            PropModel.Loose("Plank", plank.Turn(0, 0, 2 * Noise.At(i, 0, 0)).Move((i % 2 - 0.5) * 1.56, 0.3 + i / 2 * 0.42, -0.1)))]);
+            PropModel.Loose(
+                "Plank", plank.Turn(0, 0, 2 * Noise.At(i, 0, 0)).Move((i % 2 - 0.5) * 1.56, 0.3 + i / 2 * 0.42, -0.1)))]);
     });
 
     public static PropModel Mine => Once("Mine", () => Merge(
@@ -57,9 +61,13 @@ public static partial class PropModels
     {
         var wood = Color.Hex(0xB9701F);
         Shape Vault(Color color, double width, double size) =>
-            Profile(color, width, (-0.4, 0), (-0.38, 0.16), (-0.18, 0.33), (0.18, 0.33), (0.38, 0.16), (0.4, 0)).Scale(1, size, size);
+            Profile(color, width, (-0.4, 0), (-0.38, 0.16), (-0.18, 0.33), (0.18, 0.33), (0.38, 0.16), (0.4, 0))
+                .Scale(1, size, size);
 
-        var trim = Merge(Box(Gold, 0.17, 0.56, 0.86).Row(2, 1.12), Box(Gold, 1.28, 0.1, 0.85), Box(Gold, 1.28, 0.09, 0.85).Up(0.48));
+        var trim = Merge(
+            Box(Gold, 0.17, 0.56, 0.86).Row(2, 1.12),
+            Box(Gold, 1.28, 0.1, 0.85),
+            Box(Gold, 1.28, 0.09, 0.85).Up(0.48));
         var coins = Many(5, i => Lump(Warning, 0.2, i).Scale(1.2, 0.6, 1.2).Move((i - 2) * 0.18, 0.6, i % 2 * 0.16 - 0.08));
         var lid = Merge(
             Vault(wood, 1.2, 1),
@@ -74,18 +82,14 @@ public static partial class PropModels
     public static PropModel Rope(float length) => Assets.Shared((nameof(Rope), length), () =>
     {
         int turns = Count(length, 0.25);
-        var strands = Many(turns, i => Cylinder(Hemp.Shaded(i % 2 == 0 ? 1.15f : 0.85f), 0.06, length / turns, 5).Up(i * length / turns));
+        var strands = Many(
+            turns, i => Cylinder(Hemp.Shaded(i % 2 == 0 ? 1.15f : 0.85f), 0.06, length / turns, 5).Up(i * length / turns));
         return new PropModel("Rope", strands.Up(-length).Glow(0.3)).Block(0.4, length, 0.4, (0, -length, 0));
     });
 
     /// <summary>A frame around a part named "Glass".</summary>
-    public static PropModel GlassPane(float width = 2.4f, float height = 2.4f) => Assets.Shared((nameof(GlassPane), width, height), () =>
-    {
-        var glints = Face(Color.White.WithAlpha(0.35f), (-0.4, 0.45, 0), (0, 0.92, 0), (0.1, 0.92, 0), (-0.4, 0.33, 0)).Scale(width, height, 1);
-        var glass = Box(Ice.WithAlpha(0.35f), width, height, 0.04) + glints.OnEnds(0.06);
-        var frame = Box(Slate, 0.1, height, 0.14).Row(2, width) + Box(Slate, width + 0.1, 0.1, 0.14).Repeat(2, 0, height, 0);
-        return new PropModel("Glass pane", frame).Block(width, 0.1, 0.14).With(PropModel.Loose("Glass", glass) with { IsTranslucent = true });
-    });
+    public static PropModel GlassPane(float width = 2.4f, float height = 2.4f) =>
+        Assets.Shared((nameof(GlassPane), width, height), () => Glazed(width, height));
 
     public static Shape Drum(Color color) => Merge(
         Cylinder(color, DrumRadius, 1.2).Dusk(0.85).Top(color.Shaded(0.8f)).Glow(color == Danger ? 0.35 : 0),
@@ -95,8 +99,19 @@ public static partial class PropModels
     /// <summary>A flame on a yellow triangle, facing -Z.</summary>
     public static Shape HazardMark(double size) => Merge(
         Face(Warning, (-0.56, 0, 0), (0, 1, 0), (0.56, 0, 0)).Glow(0.7).Scale(size),
-        Face(Soot, (-0.1, 0.1, 0), (-0.2, 0.28, 0), (-0.11, 0.46, 0), (-0.06, 0.36, 0), (0.02, 0.68, 0), (0.2, 0.3, 0), (0.11, 0.1, 0))
+        Face(Soot, (-0.1, 0.1, 0), (-0.2, 0.28, 0), (-0.11, 0.46, 0), (-0.06, 0.36, 0),
+            (0.02, 0.68, 0), (0.2, 0.3, 0), (0.11, 0.1, 0))
             .Scale(size).Move(0, 0, -0.012));
+
+    private static PropModel Glazed(float width, float height)
+    {
+        var glints = Face(Color.White.WithAlpha(0.35f), (-0.4, 0.45, 0), (0, 0.92, 0), (0.1, 0.92, 0), (-0.4, 0.33, 0))
+            .Scale(width, height, 1);
+        var glass = Box(Ice.WithAlpha(0.35f), width, height, 0.04) + glints.OnEnds(0.06);
+        var frame = Box(Slate, 0.1, height, 0.14).Row(2, width) + Box(Slate, width + 0.1, 0.1, 0.14).Repeat(2, 0, height, 0);
+        return new PropModel("Glass pane", frame).Block(width, 0.1, 0.14)
+            .With(PropModel.Loose("Glass", glass) with { IsTranslucent = true });
+    }
 
     private static PropModel Once(string name, Func<Shape> recipe) => Assets.Shared(name, () => new PropModel(name, recipe()));
 }

@@ -1,6 +1,8 @@
 namespace Quivren.Content;
 
-/// <summary>A thing that stands in a landscape. Its origin is at its foot, and its front faces -Z, where the archer comes from.</summary>
+/// <summary>
+/// A thing that stands in a landscape. Its origin is at its foot, and its front faces -Z, where the archer comes from.
+/// </summary>
 public sealed record Piece(Surface Surface, Shape Shape)
 {
     public IReadOnlyList<Solid> Solids { get; private init; } = [];

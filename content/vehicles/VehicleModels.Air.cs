@@ -6,12 +6,25 @@ namespace Quivren.Content;
 
 public static partial class VehicleModels
 {
-    /// <summary>Its "Rotor" turns about Y and its "Tail rotor" about X. The cabin is open to the left and right, with a seat in each door.</summary>
+    /// <summary>
+    /// Its "Rotor" turns about Y and its "Tail rotor" about X. The cabin is open to the left and right, with a seat in each door.
+    /// </summary>
     public static PropModel Helicopter => Assets.Shared(nameof(Helicopter), () =>
     {
-        var nose = Loft(Danger, Frame(1, 1.65, 1.15, 1.2), Frame(2, 1.55, 1.05, 1.1), Frame(2.8, 1.25, 0.75, 0.72), Frame(3.25, 1.05, 0.3, 0.3))
-            .Paint(Glass, face => face.Centre.Z is > 2 and < 2.8f && face.Centre.Y > 1.15).Paint(Iron, face => face.Normal.Z < -0.9);
-        var tail = Loft(Gunmetal, Frame(-1, 1.65, 1.15, 1.2), Frame(-1.7, 1.75, 1, 1.05), Frame(-2.9, 2.15, 0.4, 0.45), Frame(-6.2, 2.45, 0.16, 0.2))
+        var nose = Loft(
+            Danger,
+            Frame(1, 1.65, 1.15, 1.2),
+            Frame(2, 1.55, 1.05, 1.1),
+            Frame(2.8, 1.25, 0.75, 0.72),
+            Frame(3.25, 1.05, 0.3, 0.3))
+            .Paint(Glass, face => face.Centre.Z is > 2 and < 2.8f && face.Centre.Y > 1.15)
+                .Paint(Iron, face => face.Normal.Z < -0.9);
+        var tail = Loft(
+            Gunmetal,
+            Frame(-1, 1.65, 1.15, 1.2),
+            Frame(-1.7, 1.75, 1, 1.05),
+            Frame(-2.9, 2.15, 0.4, 0.45),
+            Frame(-6.2, 2.45, 0.16, 0.2))
             .Paint(Danger, face => face.Centre.Z is < -1 and > -1.7f);
         var skid = Tube(Soot, 0.06, 4, (1.2, 0.06, -1.6), (1.2, 0.06, 1.9), (1.2, 0.3, 2.4))
             + Beam(Soot, 0.08, (1.2, 0.06, 0), (0.8, 0.55, 0)).File(2, 2);
@@ -40,10 +53,23 @@ public static partial class VehicleModels
     public static PropModel Aeroplane => Assets.Shared(nameof(Aeroplane), () =>
     {
         Vector3[] Rib(double x, double y, double front, double chord) =>
-            [(Spot)(x, y, front), (Spot)(x, y + chord * 0.09, front - chord * 0.3), (Spot)(x, y, front - chord), (Spot)(x, y - chord * 0.04, front - chord * 0.3)];
+            [(Spot)(x, y, front), (Spot)(x, y + chord * 0.09, front - chord * 0.3), (Spot)(x, y, front - chord),
+                (Spot)(x, y - chord * 0.04, front - chord * 0.3)];
 
-        var fuselage = Loft(Gunmetal, Frame(3.2, 1.6, 0.5, 0.5), Frame(2.9, 1.6, 0.72, 0.72), Frame(2, 1.6, 0.75, 0.78), Frame(-1, 1.55, 0.7, 0.75), Frame(-4.4, 1.85, 0.14, 0.2));
-        var wing = Loft(Danger, Rib(0.4, 1.15, 1.9, 2.2), Rib(3.2, 1.35, 1.75, 1.8), Rib(3.9, 1.4, 1.7, 1.65), Rib(5, 1.5, 1.55, 1.3), Rib(5.3, 1.53, 1.25, 0.7))
+        var fuselage = Loft(
+            Gunmetal,
+            Frame(3.2, 1.6, 0.5, 0.5),
+            Frame(2.9, 1.6, 0.72, 0.72),
+            Frame(2, 1.6, 0.75, 0.78),
+            Frame(-1, 1.55, 0.7, 0.75),
+            Frame(-4.4, 1.85, 0.14, 0.2));
+        var wing = Loft(
+            Danger,
+            Rib(0.4, 1.15, 1.9, 2.2),
+            Rib(3.2, 1.35, 1.75, 1.8),
+            Rib(3.9, 1.4, 1.7, 1.65),
+            Rib(5, 1.5, 1.55, 1.3),
+            Rib(5.3, 1.53, 1.25, 0.7))
             .Paint(Soot, face => face.Centre.X is > 3.2f and < 3.9f);
         var gear = Beam(Iron, 0.1, (1.2, 1.2, 1.4), (1.3, 0.35, 1.6)) + Wheel(0.35, 0.22, Steel).Move(1.3, 0.35, 1.6);
         var body = Merge(

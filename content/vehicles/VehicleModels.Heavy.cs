@@ -19,9 +19,11 @@ public static partial class VehicleModels
             Box(Steel, 2.8, 1.9, 4.6, 0.12),
             Disc(Glass, 0.24).Glow(Lamplight).Up(1.1).Row(4, 1).OnSides(2.84),
             Box(Iron, 3.1, 0.1, 4.9).Up(1.9),
-            (Box(Steel, 2.3, 1.5, 2) + Pane(0.55, 0.55).Up(0.7).Row(3, 0.68).OnEnds(2.05) + Pane(0.7, 0.55).Up(0.7).Row(2, 0.85).OnSides(2.35)
+            (Box(Steel, 2.3, 1.5, 2) + Pane(0.55, 0.55).Up(0.7).Row(3, 0.68).OnEnds(2.05)
+                + Pane(0.7, 0.55).Up(0.7).Row(2, 0.85).OnSides(2.35)
                 + Box(Danger, 2.6, 0.16, 2.4, 0.05).Up(1.5)).Move(0, 2, 1.2),
-            (Cone(Iron, 0.09, 2.4, 5, 0.04) + Box(Iron, 1.5, 0.06, 0.06).Up(1.3) + Box(Chalk, 1, 0.14, 0.16).Up(0.6)).Move(0, 3.6, 1),
+            (Cone(Iron, 0.09, 2.4, 5, 0.04) + Box(Iron, 1.5, 0.06, 0.06).Up(1.3) + Box(Chalk, 1, 0.14, 0.16).Up(0.6))
+                .Move(0, 3.6, 1),
             Face(Danger, (0, 5.3, 1), (0, 5.95, 1), (0.1, 5.9, -0.1), (0.1, 5.3, 0)).TwoSided(),
             (Cone(Danger, 0.48, 1.2, 8, 0.42) + Cylinder(Soot, 0.43, 0.3).Up(1.2)).Move(0, 2, -0.3));
         var body = Merge(
@@ -36,7 +38,8 @@ public static partial class VehicleModels
     });
 
     /// <summary>The locomotive. Like its wagons it has its origin on the ground and its wheels on the rails.</summary>
-    public static PropModel TrainEngine => Assets.Shared(nameof(TrainEngine), () => new PropModel("Train", Locomotive(Danger, Warning))
+    public static PropModel TrainEngine =>
+        Assets.Shared(nameof(TrainEngine), () => new PropModel("Train", Locomotive(Danger, Warning))
         .Block(2.6, 1, 8, (0, 0.3, 0)).Block(1.8, 1.7, 4.8, (0, WagonDeck, 1.3)).Block(2.5, 2.5, 2, (0, WagonDeck, -1.9))
         .Seating((0, WagonDeck, -3.5)));
 

@@ -13,7 +13,9 @@ public static partial class VehicleModels
     private static readonly Color Gunmetal = Color.Hex(0x606A75);
     private static readonly Color Windscreen = Color.Hex(0x35536E);
 
-    /// <summary>The enemy's pick-up. "Bonnet", "Door", "Bumper" and "Wheel" parts come off, and a rider stands in the back.</summary>
+    /// <summary>
+    /// The enemy's pick-up. "Bonnet", "Door", "Bumper" and "Wheel" parts come off, and a rider stands in the back.
+    /// </summary>
     public static PropModel Car => Assets.Shared(nameof(Car), () =>
     {
         var bed = Box(Danger, 0.1, 0.3, 1.6).Row(2, 1.7).Move(0, 0.9, -1.3) + Patch(Iron, 1.6, 1.6).Move(0, 0.96, -1.3);
@@ -24,7 +26,8 @@ public static partial class VehicleModels
     public static PropModel CivilianCar => Assets.Shared(nameof(CivilianCar), () =>
         Motorcar("Civilian car", Chalk, Friend, cabinRear: -1.5, Box(Friend, 0.9, 0.24, 0.8, 0.06).Move(0, 1.62, -0.35)));
 
-    public static PropModel PoliceCar => Assets.Shared(nameof(PoliceCar), () => Motorcar("Police car", Friend.Shaded(0.7f), Chalk, -1.3, Merge(
+    public static PropModel PoliceCar =>
+        Assets.Shared(nameof(PoliceCar), () => Motorcar("Police car", Friend.Shaded(0.7f), Chalk, -1.3, Merge(
         Box(Friend, 0.5, 0.16, 0.26, 0.04).Glow().Move(-0.3, 1.62, -0.2),
         Box(Danger, 0.5, 0.16, 0.26, 0.04).Glow().Move(0.3, 1.62, -0.2))));
 
@@ -68,7 +71,12 @@ public static partial class VehicleModels
             Headlamps(2.4).Move(0, 1.24, 2.45));
         Vector3[] Level(double y, double width, double depth, double z) => Octagon((0, y, z), width, depth, 0.55);
         var turret = Merge(
-            Loft(armour.Shaded(1.1f), Level(0, 1.9, 2.2, 0), Level(0.22, 2.3, 2.7, 0), Level(0.45, 2.15, 2.5, -0.05), Level(0.85, 1.7, 1.9, -0.15))
+            Loft(
+                armour.Shaded(1.1f),
+                Level(0, 1.9, 2.2, 0),
+                Level(0.22, 2.3, 2.7, 0),
+                Level(0.45, 2.15, 2.5, -0.05),
+                Level(0.85, 1.7, 1.9, -0.15))
                 .Paint(Danger, face => face.Centre.Y is > 0.22f and < 0.45f),
             Box(Iron, 0.7, 0.55, 0.5, 0.1).Move(0, 0.18, 1.25),
             Lathe(armour, 8, (0.19, 0), (0.17, 1), (0.12, 1.05), (0.11, 2.3), (0.19, 2.35), (0.19, 2.7))
@@ -77,7 +85,8 @@ public static partial class VehicleModels
             Cylinder(Soot, 0.02, 1.6, 3).Move(-0.6, 0.8, -0.8),
             Face(Danger, (-0.6, 2, -0.8), (-0.6, 2.4, -0.8), (-0.45, 2.2, -1.5)).TwoSided());
         return new PropModel("Tank", hull).Block(3.2, 1.5, 5.3)
-            .With(new PropModel("Turret", turret).At(0, 1.5, 0.1).Block(2.2, 0.9, 2.6).With(PropModel.Mark("Muzzle", 0, 0.46, 4.05)))
+            .With(new PropModel("Turret", turret).At(0, 1.5, 0.1).Block(2.2, 0.9, 2.6)
+                .With(PropModel.Mark("Muzzle", 0, 0.46, 4.05)))
             .Seating((0, 1.5, -1.9));
     });
 
@@ -90,7 +99,8 @@ public static partial class VehicleModels
     private static PropModel Motorcar(string name, Color paint, Color trim, double cabinRear, Shape extras)
     {
         var body = Merge(
-            Profile(paint, 1.8, (-2.05, 0.35), (-2.15, 0.7), (-2.08, 0.95), (1, 0.95), (2.02, 0.84), (2.15, 0.62), (2.08, 0.35)).Dusk(0.85),
+            Profile(paint, 1.8, (-2.05, 0.35), (-2.15, 0.7), (-2.08, 0.95), (1, 0.95), (2.02, 0.84), (2.15, 0.62), (2.08, 0.35))
+                .Dusk(0.85),
             Cabin(paint, 1.72, cabinRear, 0.95, 0.62).Up(0.95),
             Disc(Soot, 0.47, 10).Up(0.42).Row(2, 2.7).OnSides(1.82),
             Panel(Iron, 1.05, 0.46).Move(0, 0.44, -0.91).Turn(90).Mirror().Move(0, 0, 0.2),
@@ -102,7 +112,8 @@ public static partial class VehicleModels
         var door = Box(trim, 0.05, 0.52, 1.15) + Box(Steel, 0.09, 0.04, 0.2).Move(0, 0.4, -0.35);
         var bumper = Box(Steel, 1.9, 0.17, 0.2, 0.05).Up(0.33);
         var bonnet = Box(trim, 1.3, 0.06, 1.02).Turn(6, 0, 0).Move(0, 0.9, 1.5);
-        return new PropModel(name, body).Block(1.8, 0.65, 4.2, (0, 0.3, 0)).Block(1.6, 0.65, 0.8 - cabinRear, (0, 0.95, (0.8 + cabinRear) / 2))
+        return new PropModel(name, body).Block(1.8, 0.65, 4.2, (0, 0.3, 0))
+            .Block(1.6, 0.65, 0.8 - cabinRear, (0, 0.95, (0.8 + cabinRear) / 2))
             .With(PropModel.Loose("Bonnet", bonnet))
             .With(PropModel.Loose("Door", door.Move(-0.94, 0.42, 0.2)), PropModel.Loose("Door", door.Move(0.94, 0.42, 0.2)))
             .With(PropModel.Loose("Bumper", bumper.Move(0, 0, 2.18)), PropModel.Loose("Bumper", bumper.Move(0, 0, -2.18)))
@@ -115,7 +126,10 @@ public static partial class VehicleModels
         var (roofRear, roofFront, roofHalf) = (rear + (front - rear) * 0.13, front - 0.45, width / 2 - 0.14);
         var (roofMiddle, roofLength) = ((roofRear + roofFront) / 2, roofFront - roofRear);
         return Merge(
-            Loft(Windscreen, Rectangle((0, 0, (rear + front) / 2), width, front - rear), Rectangle((0, height, roofMiddle), 2 * roofHalf, roofLength))
+            Loft(
+                Windscreen,
+                Rectangle((0, 0, (rear + front) / 2), width, front - rear),
+                Rectangle((0, height, roofMiddle), 2 * roofHalf, roofLength))
                 .Dusk(1.6),
             Box(paint, 2 * roofHalf + 0.1, 0.09, roofLength + 0.12, 0.03).Move(0, height - 0.03, roofMiddle),
             Beam(paint, 0.1, (width / 2 - 0.02, 0, front - 0.02), (roofHalf, height, roofFront)).Mirror(),

@@ -4,7 +4,9 @@ using static Quivren.Content.Shapes;
 
 namespace Quivren.Content;
 
-/// <summary>The buildings under and around the city's roofs. Each hangs from its roof at y = 0, and is made once for each style.</summary>
+/// <summary>
+/// The buildings under and around the city's roofs. Each hangs from its roof at y = 0, and is made once for each style.
+/// </summary>
 internal static class CityBlocks
 {
     public const int Styles = 7;
@@ -15,7 +17,8 @@ internal static class CityBlocks
 
     private static readonly Color[] Walls =
     [
-        Color.Hex(0xD9C3A0), Color.Hex(0x8FB9B4), Color.Hex(0xB39685), Color.Hex(0xA69BC4), Color.Hex(0xDAD6CA), Color.Hex(0x7F9CBC), Color.Hex(0xD2AF8A),
+        Color.Hex(0xD9C3A0), Color.Hex(0x8FB9B4), Color.Hex(0xB39685), Color.Hex(0xA69BC4), Color.Hex(0xDAD6CA),
+        Color.Hex(0x7F9CBC), Color.Hex(0xD2AF8A),
     ];
 
     private static readonly Color[] Roofs = [Color.Hex(0x8C99AB), Color.Hex(0xA39CA8), Color.Hex(0x86A5A3)];
@@ -23,7 +26,8 @@ internal static class CityBlocks
     public static Color RoofColor(int style) => Roofs[style % Roofs.Length];
 
     /// <summary>One wall at z = 0, facing -Z, with windows in its upper storeys and a parapet on top.</summary>
-    public static Shape Facade(int style, double width, double parapet) => Assets.Shared((nameof(Facade), style, width, parapet), () => Merge(
+    public static Shape Facade(int style, double width, double parapet) =>
+        Assets.Shared((nameof(Facade), style, width, parapet), () => Merge(
         Panel(Walls[style], width, Drop).Up(-Drop),
         Box(Cream, width + 0.3, parapet + 0.4, 0.5).Move(0, -0.4, 0.1).Where(face => face.Normal.Y > -0.5),
         Windows(style, width, Count(width, 2.8), storeys: 7, share: style % 3 == 2 ? 0.82 : 0.5)));

@@ -20,7 +20,7 @@ internal static class CityLand
         {
             int style = site.Dice.Whole(0, CityBlocks.Styles);
             var roof = new Vector3(lot.Column * Lot, height, lot.Row * Lot);
-            float width = height == 0 ? Lot : BlockWidth;
+            float width = WidthAt(height);
             site.Solids.Add(Solid.Standing(Surface.Wall, (width, height - Street, width), roof with { Y = Street }));
             if (height == 0)
             {
@@ -28,7 +28,8 @@ internal static class CityLand
             }
             else
             {
-                site.Batch.Add(CityBlocks.Block(style, BlockWidth), Matrix4x4.CreateTranslation(roof), site.RoomAt(roof.X, roof.Z) < 2 * Lot);
+                site.Batch.Add(
+                    CityBlocks.Block(style, BlockWidth), Matrix4x4.CreateTranslation(roof), site.RoomAt(roof.X, roof.Z) < 2 * Lot);
             }
         }
 
@@ -37,6 +38,9 @@ internal static class CityLand
         LaySkyline(site);
         Furnish(site, heights);
     }
+
+    /// <summary>Roofs that are played on fill their lots and so join up; the others have streets between them.</summary>
+    private static float WidthAt(float height) => height == 0 ? Lot : BlockWidth;
 
     private static (int Column, int Row) LotAt(Vector3 point) => ((int)MathF.Round(point.X / Lot), (int)MathF.Round(point.Z / Lot));
 
@@ -51,19 +55,23 @@ internal static class CityLand
         {
             for (int column = first.Column; column <= last.Column; column++)
             {
-                const int Samples = 9;
-                float Least(Func<float, float, float> measure) => Enumerable.Range(0, Samples * Samples).Min(i =>
-                    measure((column - 0.5f + i % Samples / (Samples - 1f)) * Lot, (row - 0.5f + i / Samples / (Samples - 1f)) * Lot));
-
-                float room = site.RoomAt(column * Lot, row * Lot);
-                bool inTheWay = room < Lot && Least(site.RoomAt) < 1;
-                bool needed = Site.Nearest(floors, column * Lot, row * Lot) < Lot && Least((x, z) => Site.Nearest(floors, x, z)) < 0;
-                float rise = inTheWay || site.Dice.Chance(0.5f) ? -site.Dice.Between(2.5f, 8) : site.Dice.Between(1, 3 + room * 0.25f);
-                heights[(column, row)] = needed ? 0 : rise;
+                var (x, z) = (column * Lot, row * Lot);
+                bool low = Touches(x, z, (right, ahead) => site.RoomAt(right, ahead) - 1) || site.Dice.Chance(0.5f);
+                float rise = low ? -site.Dice.Between(2.5f, 8) : site.Dice.Between(1, 3 + site.RoomAt(x, z) / 4);
+                heights[(column, row)] = Touches(x, z, (right, ahead) => Site.Nearest(floors, right, ahead)) ? 0 : rise;
             }
         }
 
         return heights;
+    }
+
+    /// <summary>Whether the lot around a point reaches into an area, given the distance to that area.</summary>
+    private static bool Touches(float x, float z, Func<float, float, float> distanceAt)
+    {
+        const int Samples = 9;
+        static float Offset(int sample) => (sample / (Samples - 1f) - 0.5f) * Lot;
+        return distanceAt(x, z) < Lot
+            && Enumerable.Range(0, Samples * Samples).Any(i => distanceAt(x + Offset(i % Samples), z + Offset(i / Samples)) < 0);
     }
 
     /// <summary>A roof that is played on, with a wall and a parapet wherever it does not join another.</summary>
@@ -103,7 +111,8 @@ internal static class CityLand
                 float beyond = Vector3.Distance(foot.Flat, Vector3.Clamp(foot, near.Min, near.Max).Flat);
                 if (beyond is > 0 and < Spacing * 3)
                 {
-                    float height = site.RoomAt(foot.X, foot.Z) < Spacing / 2 ? Street + 5 : site.Dice.Between(-8, 12 + beyond * 0.4f);
+                    bool underFlightPath = site.RoomAt(foot.X, foot.Z) < Spacing / 2;
+                    float height = underFlightPath ? Street + 5 : site.Dice.Between(-8, 12 + beyond * 0.4f);
                     var tower = CityBlocks.Tower(site.Dice.Whole(0, CityBlocks.Styles));
                     site.Batch.Add(tower, Matrix4x4.CreateTranslation(foot with { Y = height }), castsShadow: false);
                 }
@@ -119,11 +128,13 @@ internal static class CityLand
         {
             var lot = LotAt(new Vector3(x, 0, z));
             float offCentre = Math.Max(Math.Abs(x - lot.Column * Lot), Math.Abs(z - lot.Row * Lot));
-            return heights.TryGetValue(lot, out float height) && offCentre < (height == 0 ? Lot : BlockWidth) / 2 - 0.3f ? height : null;
+            return heights.TryGetValue(lot, out float height) && offCentre < WidthAt(height) / 2 - 0.3f ? height : null;
         };
         site.Strew(
-            new Scatter(5.5f, 0.5f, 30, "roof_tank", "stair_house", "roof_tank", "billboard", "neon_sign", "aerial") { Built = true },
-            new Scatter(3.6f, 0, 16, "air_conditioner", "skylight", "chimney", "dish", "solar_panels", "parasol", "washing_line") { Built = true },
+            new Scatter(
+                5.5f, 0.5f, 30, "roof_tank", "stair_house", "roof_tank", "billboard", "neon_sign", "aerial") { Built = true },
+            new Scatter(3.6f, 0, 16, "air_conditioner", "skylight", "chimney", "dish",
+                "solar_panels", "parasol", "washing_line") { Built = true },
             new Scatter(2.6f, 0, 5, "vent", "planter", "air_conditioner", "vent") { Built = true },
             new Scatter(4.5f, -20, 3, "roof_patch", "puddle") { Built = true });
     }

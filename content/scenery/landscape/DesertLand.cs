@@ -9,12 +9,14 @@ internal static class DesertLand
     public static void Lay(Site site)
     {
         int seed = site.Plan.Seed;
-        Terrain.Lay(site, hills: 11, point => Terrain.Patches(Sand.Shaded(0.97f), Color.Lerp(Sand, Sandstone, 0.4f), point * new Vector3(0.5f, 1, 1), 5, seed));
+        var (crest, trough) = (Sand.Shaded(0.97f), Color.Lerp(Sand, Sandstone, 0.4f));
+        Terrain.Lay(site, hills: 11, point => Terrain.Patches(crest, trough, point with { X = point.X / 2 }, 5, seed));
         Terrain.WearTrail(site, Color.Lerp(Sand, Earth, 0.75f), Color.Lerp(Sand, Earth, 0.4f));
         Terrain.Surround(site, 13, 130, butte => Butte(26, 30, butte));
         Terrain.Surround(site, 20, 240, butte => Butte(66, 50, butte));
         site.Strew(
-            new Scatter(10.5f, 0.5f, 17, "adobe_house", "adobe_house", "adobe_villa", "barracks", "fort_tower", "shade_net") { Built = true },
+            new Scatter(10.5f, 0.5f, 17, "adobe_house", "adobe_house", "adobe_villa",
+                "barracks", "fort_tower", "shade_net") { Built = true },
             new Scatter(27, 9, 32, "radio_mast", "oil_pump", "ruin", "rock_arch") { Built = true },
             new Scatter(8, 0, 3.5f, "brazier", "brazier", "pots", "market_stall", "supplies", "sandbags_crouch") { Built = true },
             new Scatter(7, 0, 20, "palm", "palm", "short_palm", "cactus", "desert_rock"),

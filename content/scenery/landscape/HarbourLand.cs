@@ -23,8 +23,10 @@ internal static class HarbourLand
         FurnishEdge(site, shore);
         site.Strew(
             new Scatter(8.5f, 3, 26, "quay_house", "mint_house", "plum_house", "warehouse") { Built = true },
-            new Scatter(6, 0, 12, "container", "plum_container", "green_container", "container_stack", "tall_container_stack") { Built = true },
-            new Scatter(4.5f, 0, 5, "supplies", "drums", "forklift", "fish_stall", "street_lamp", "planter", "anchor", "rope_coil") { Built = true },
+            new Scatter(6, 0, 12, "container", "plum_container", "green_container",
+                "container_stack", "tall_container_stack") { Built = true },
+            new Scatter(4.5f, 0, 5, "supplies", "drums", "forklift", "fish_stall", "street_lamp",
+                "planter", "anchor", "rope_coil") { Built = true },
             new Scatter(11, 22, 60, "far_oak"),
             new Scatter(4.5f, -20, 3, "puddle", "pebbles", "grass", "grass"));
 
@@ -35,7 +37,8 @@ internal static class HarbourLand
     private static void LaySea(Site site, Vector2 shore)
     {
         int seed = site.Plan.Seed;
-        Color Water(Vector3 point) => Color.Lerp(Color.Hex(0x45C0C8), Color.Hex(0x2384B8), Math.Max(point.X - shore.X, point.Z - shore.Y) / 45)
+        Color Water(Vector3 point) =>
+            Color.Lerp(Color.Hex(0x45C0C8), Color.Hex(0x2384B8), Math.Max(point.X - shore.X, point.Z - shore.Y) / 45)
             .Shaded(1 + 0.045f * Noise.At(point, seed));
 
         Terrain.Sheet(
@@ -60,7 +63,8 @@ internal static class HarbourLand
         var (slab, cobble) = (Patch(stone, Slab, Slab), Patch(stone, Slab / Cobbles, Slab / Cobbles));
         Shape Lay(Shape paver, float x, float z)
         {
-            var color = Color.Lerp(worn, stone, (site.RoomAt(x, z) + 2) / 3).Shaded(0.95f + 0.05f * Noise.At(new Vector3(x, 0, z), 1));
+            var color = Color.Lerp(worn, stone, (site.RoomAt(x, z) + 2) / 3)
+                .Shaded(0.95f + 0.05f * Noise.At(new Vector3(x, 0, z), 1));
             return paver.Map(corner => new Corner(corner.Position + new Vector3(x, 0, z), color));
         }
 
@@ -74,16 +78,19 @@ internal static class HarbourLand
             site.Batch.Add(row, castsShadow: false);
         }
 
-        var wall = Box(Stone, WallWidth, 3, Terrain.Rim).Dusk(0.3).Top(Slate.Shaded(1.45f)).Move(-WallWidth / 2, -2.99, -Terrain.Rim / 2)
+        var wall = Box(Stone, WallWidth, 3, Terrain.Rim).Dusk(0.3).Top(Slate.Shaded(1.45f))
+            .Move(-WallWidth / 2, -2.99, -Terrain.Rim / 2)
             + Patch(Snow, 0.5, Terrain.Rim).Move(0.25, SeaLevel + 0.08, -Terrain.Rim / 2);
         site.Batch.Add((wall + wall.Scale(-1, 1, 1).Turn(90).Up(0.004)).Move(shore.X, 0, shore.Y), castsShadow: false);
-        site.Solids.Add(Solid.Standing(Surface.Wall, (Terrain.Rim, 4, Terrain.Rim), (shore.X - Terrain.Rim / 2, -4, shore.Y - Terrain.Rim / 2)));
+        site.Solids.Add(Solid.Standing(
+            Surface.Wall, (Terrain.Rim, 4, Terrain.Rim), (shore.X - Terrain.Rim / 2, -4, shore.Y - Terrain.Rim / 2)));
     }
 
     private static void LayHinterland(Site site, Vector2 shore)
     {
         float Height(float x, float z) => -0.08f + 22 * Maths.SmoothStep(Math.Max(PavedLeft - 6 - x, PavedBack - 6 - z) / 60)
-            * Maths.SmoothStep((Math.Min(shore.X - x, shore.Y - z) - 3) / 40) * (0.7f + 0.3f * Noise.Rolling(x, z, 30, site.Plan.Seed));
+            * Maths.SmoothStep((Math.Min(shore.X - x, shore.Y - z) - 3) / 40)
+            * (0.7f + 0.3f * Noise.Rolling(x, z, 30, site.Plan.Seed));
 
         // The last lines fall under the quay wall, whose top hides the sheet's ragged edge.
         var (right, far) = (shore.X - 0.85f, shore.Y - 0.85f);

@@ -1,6 +1,8 @@
 namespace Quivren.Content;
 
-/// <summary>Everything in a level that never moves, from the ground underfoot to the horizon, ready to draw and to collide with.</summary>
+/// <summary>
+/// Everything in a level that never moves, from the ground underfoot to the horizon, ready to draw and to collide with.
+/// </summary>
 /// <param name="Chunks">Meshes in the level's own space, each small enough to be culled by itself.</param>
 /// <param name="Solids">The ground, the pieces placed by hand, and the scattered ones that an arrow is likely to meet.</param>
 public sealed record Landscape(IReadOnlyList<(Mesh Mesh, bool CastsShadow)> Chunks, IReadOnlyList<Solid> Solids)
@@ -28,7 +30,8 @@ public sealed record Landscape(IReadOnlyList<(Mesh Mesh, bool CastsShadow)> Chun
         var material = new Material();
         foreach (var (mesh, castsShadow) in Chunks)
         {
-            node.AddChild("Chunk").Add(new MeshRenderer { Mesh = mesh, Material = material, Static = true, CastsShadow = castsShadow });
+            node.AddChild("Chunk")
+                .Add(new MeshRenderer { Mesh = mesh, Material = material, Static = true, CastsShadow = castsShadow });
         }
 
         return node;

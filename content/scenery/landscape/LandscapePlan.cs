@@ -9,10 +9,14 @@ public sealed record LandscapePlan(Setting Setting, int Seed)
     /// <summary>The archer's path. It is kept clear, and worn into the ground where it runs at ground level.</summary>
     public IReadOnlyList<Vector3> Trail { get; init; } = [];
 
-    /// <summary>Where people, props and vehicles stand or move on the ground. In the city each has a roof under it at y = 0.</summary>
+    /// <summary>
+    /// Where people, props and vehicles stand or move on the ground. In the city each has a roof under it at y = 0.
+    /// </summary>
     public IReadOnlyList<Clearing> Clearings { get; init; } = [];
 
-    /// <summary>Where nothing may block the view or the way, but no ground is needed: lines of fire, the paths of aircraft and ships.</summary>
+    /// <summary>
+    /// Where nothing may block the view or the way, but no ground is needed: lines of fire, the paths of aircraft and ships.
+    /// </summary>
     public IReadOnlyList<Clearing> Sightlines { get; init; } = [];
 
     /// <summary>The pieces placed by hand. They are merged with the rest, and nothing is scattered on them.</summary>

@@ -5,7 +5,8 @@ public sealed record Placement(Piece Piece, Vector3 Position, float Yaw = 0, flo
 {
     public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
 
-    public Matrix4x4 Matrix => Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+    public Matrix4x4 Matrix =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
     public IEnumerable<Solid> Solids => Piece.Solids.Select(solid => solid.Placed(Position, Rotation, Scale));
 
@@ -18,7 +19,8 @@ public sealed record Placement(Piece Piece, Vector3 Position, float Yaw = 0, flo
             float narrow = Math.Min(extent.Size.X, extent.Size.Z) / 2;
             var reach = new Vector3(extent.Size.X / 2 - narrow, 0, extent.Size.Z / 2 - narrow);
             return new Clearing(
-                Vector3.Transform(extent.Center - reach, Matrix), Vector3.Transform(extent.Center + reach, Matrix), narrow * Scale * 1.15f);
+                Vector3.Transform(extent.Center - reach, Matrix), Vector3.Transform(extent.Center + reach, Matrix),
+                narrow * Scale * 1.15f);
         }
     }
 }

@@ -14,7 +14,8 @@ internal static class RailYardLand
     public static void Lay(Site site)
     {
         int seed = site.Plan.Seed;
-        Terrain.Lay(site, hills: 17, point => Terrain.Patches(Snow.Shaded(0.93f), Color.Lerp(Snow, Ice, 0.6f).Shaded(0.9f), point, 7, seed));
+        var (fresh, frozen) = (Snow.Shaded(0.93f), Color.Lerp(Snow, Ice, 0.6f).Shaded(0.9f));
+        Terrain.Lay(site, hills: 17, point => Terrain.Patches(fresh, frozen, point, 7, seed));
         Terrain.WearTrail(site, Color.Hex(0xB1BFD2), Color.Hex(0xC5D4E4));
         Terrain.Surround(site, 17, 160, peak => Terrain.Mountain(Color.Lerp(Snow, Slate, 0.3f), Snow, 64, 42, peak));
         Terrain.Surround(site, 16, 250, peak => Terrain.Mountain(Slate.Shaded(1.15f), Snow, 100, 105, peak));
@@ -38,7 +39,8 @@ internal static class RailYardLand
 
         site.Strew(
             new Scatter(13, 1, 22, "station", "signal_box", "engine_shed", "water_tower", "snow_cabin") { Built = true },
-            new Scatter(7, 0, 4, "yard_lamp", "yard_lamp", "signal", "drums", "sleepers_crouch", "supplies", "coal_heap") { Built = true },
+            new Scatter(
+                7, 0, 4, "yard_lamp", "yard_lamp", "signal", "drums", "sleepers_crouch", "supplies", "coal_heap") { Built = true },
             new Scatter(22, 0, 6, "snowman") { Built = true },
             new Scatter(6.2f, 2, 20, "snow_pine", "snow_pine", "snow_pine", "young_snow_pine", "bare_tree", "snow_rock"),
             new Scatter(8.5f, 17, 62, "far_snow_pine"),

@@ -24,7 +24,8 @@ internal sealed class SceneryBatch
 
     public (Mesh Mesh, bool CastsShadow)[] ToChunks()
     {
-        var cells = _items.GroupBy(item => CellOf(item.Extent.Center)).SelectMany(cell => cell.GroupBy(item => item.CastsShadow)).ToList();
+        var cells = _items.GroupBy(item => CellOf(item.Extent.Center)).SelectMany(cell => cell.GroupBy(item => item.CastsShadow))
+            .ToList();
         var chunks = new (Mesh, bool)[cells.Count];
         Parallel.For(0, cells.Count, i => chunks[i] = (Merge(cells[i]), cells[i].Key));
         return chunks;

@@ -159,7 +159,8 @@ internal sealed class Site
     private void Erect(Piece piece, Vector3 foot, float radius, float room)
     {
         if (FreeAt(foot.X, foot.Z) > radius * 1.2f && IsLevel(foot.X, foot.Z, radius, foot.Y)
-            && !_landmarks.Exists(other => ReferenceEquals(other.Piece, piece) && Vector3.Distance(other.Position, foot) < TwinsApart))
+            && !_landmarks.Exists(other =>
+                ReferenceEquals(other.Piece, piece) && Vector3.Distance(other.Position, foot) < TwinsApart))
         {
             var placement = new Placement(piece, foot, Dice.Chance(0.6f) ? 0 : 90 * Math.Sign(foot.X));
             Put(placement, room, claimsGround: true);

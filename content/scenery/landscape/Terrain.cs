@@ -51,7 +51,8 @@ internal static class Terrain
 
     /// <summary>Covers a grid with uneven facets, leaving out those whose corners are all hidden under something else.</summary>
     public static void Sheet(
-        Site site, List<float> xs, List<float> zs, Func<float, float, float> height, Func<Vector3, Color> paint, Predicate<Vector3>? hidden = null)
+        Site site, List<float> xs, List<float> zs, Func<float, float, float> height, Func<Vector3, Color> paint,
+        Predicate<Vector3>? hidden = null)
     {
         Vector3[] Row(int row) => [.. xs.Select((x, column) =>
         {
@@ -102,7 +103,8 @@ internal static class Terrain
         }
 
         // It comes from somewhere and leads on, to where the last enemies are.
-        Vector3[] route = [path[0].Flat - Vector3.Forward * 14, .. path.Select(point => point.Flat), path[^1].Flat + Vector3.Forward * 24];
+        Vector3[] route = [path[0].Flat - Vector3.Forward * 14, .. path.Select(point => point.Flat),
+            path[^1].Flat + Vector3.Forward * 24];
         List<Vector3> steps = [route[0]];
         foreach (var goal in route)
         {
@@ -121,11 +123,13 @@ internal static class Terrain
         }
 
         Shape Strip(int i, Color color, float halfWidth, float height) => Face(color.Shaded(1 + 0.025f * Noise.At(i, 0, 5)),
-            Edge(i, -1, halfWidth, height), Edge(i + 1, -1, halfWidth, height), Edge(i + 1, 1, halfWidth, height), Edge(i, 1, halfWidth, height));
+            Edge(i, -1, halfWidth, height), Edge(i + 1, -1, halfWidth, height), Edge(i + 1, 1, halfWidth, height),
+            Edge(i, 1, halfWidth, height));
 
         for (int i = 0; i < steps.Count - 1; i++)
         {
-            site.Batch.Add(Strip(i, verge, TrailHalfWidth * 1.4f, 0.008f) + Strip(i, middle, TrailHalfWidth * 0.9f, 0.016f), castsShadow: false);
+            site.Batch.Add(Strip(i, verge, TrailHalfWidth * 1.4f, 0.008f) + Strip(i, middle, TrailHalfWidth * 0.9f, 0.016f),
+                castsShadow: false);
         }
     }
 
@@ -136,7 +140,8 @@ internal static class Terrain
         {
             float angle = 360f * (i + site.Dice.Between(-0.3f, 0.3f)) / count;
             var heading = new Vector3(Maths.Sin(angle), 0, Maths.Cos(angle));
-            var place = Level.Center + heading * (distance * site.Dice.Between(0.92f, 1.08f) + Level.Size.Z * 0.3f * Math.Abs(heading.Z));
+            float stretch = Level.Size.Z * 0.3f * Math.Abs(heading.Z);
+            var place = Level.Center + heading * (distance * site.Dice.Between(0.92f, 1.08f) + stretch);
             site.Batch.Add(recipe(site.Dice.Whole(0, 1000)), Matrix4x4.CreateTranslation(place), castsShadow: false);
         }
     }

@@ -31,7 +31,8 @@ internal static class Camp
         const double Depth = 5.6;
         const double Height = 2.7;
         Shape Logs(double length) => Many(6, i => Trunk(0.26, length + 0.7).Up(0.22 + i * 0.45));
-        var front = Door(Sapwood, Bark).Move(-0.9, 0, 0) + Window(Cream, 1, 0.85).Move(1.1, 1.1, 0) + Lantern().Move(-1.8, 1.7, -0.15);
+        var front = Door(Sapwood, Bark).Move(-0.9, 0, 0) + Window(Cream, 1, 0.85).Move(1.1, 1.1, 0)
+            + Lantern().Move(-1.8, 1.7, -0.15);
         var shape = Merge(
             Logs(Width).OnEnds(Depth),
             Logs(Depth).OnSides(Width),
@@ -56,7 +57,8 @@ internal static class Camp
             Ladder(Sapwood, Deck).Move(0, 0, 1.7),
             Lantern().Move(1.2, Deck + Headroom - 0.55, -1.6));
         return new Piece(Surface.Wood, shape)
-            .Block(3.2, 0.2, 3.2, (0, Deck - 0.2, 0)).Block(3.2, 0.6, 3.2, (0, Deck + Headroom, 0)).WithDeck(Deck).WithLamp(1, 4.5, -1.6);
+            .Block(3.2, 0.2, 3.2, (0, Deck - 0.2, 0)).Block(3.2, 0.6, 3.2, (0, Deck + Headroom, 0)).WithDeck(Deck)
+                .WithLamp(1, 4.5, -1.6);
     }
 
     private static Piece Tent(Color cloth)
@@ -115,7 +117,8 @@ internal static class Camp
         Many(3, level => Trunk(0.24, 2 - level * 0.1).Turn(90).Row(4 - level, 0.45).Up(0.22 + level * 0.39))).Block();
 
     private static Piece Well() => new Piece(Surface.Rock, Merge(
-        Lathe(Stone, 8, (0.9, 0), (0.85, 0.8), (0.62, 0.8), (0.62, 0.5)).Mottle(0.1).Paint(Sea, face => face.Centre.Flat.Length() < 0.5),
+        Lathe(Stone, 8, (0.9, 0), (0.85, 0.8), (0.62, 0.8), (0.62, 0.5)).Mottle(0.1)
+            .Paint(Sea, face => face.Centre.Flat.Length() < 0.5),
         Box(Bark, 0.12, 2.1, 0.12).Row(2, 1.5),
         Roller(Hemp, 0.09, 1.5, 6).Up(1.5),
         Roof(Teal, Timber, 0.8, 0.4, 1.2).Turn(90).Up(2.1))).Block(1.6, 0.8, 1.6);
@@ -140,7 +143,10 @@ internal static class Camp
     private static Piece Signpost()
     {
         var arm = Extrude(Sapwood, 0.05, (-0.3, 0), (0.6, 0), (0.78, 0.13), (0.6, 0.26), (-0.3, 0.26)).Move(0, 0, -0.08);
-        return new Piece(Surface.Wood, Merge(Box(Bark, 0.12, 2.1, 0.12), arm.Turn(0, 0, 4).Up(1.7), arm.Scale(-1, 1, 1).Turn(20).Up(1.3)));
+        return new Piece(Surface.Wood, Merge(
+            Box(Bark, 0.12, 2.1, 0.12),
+            arm.Turn(0, 0, 4).Up(1.7),
+            arm.Scale(-1, 1, 1).Turn(20).Up(1.3)));
     }
 
     private static Piece Table() => new Piece(Surface.Wood, Merge(

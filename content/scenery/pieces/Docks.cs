@@ -25,19 +25,20 @@ internal static class Docks
         new("fish_stall", () => Outpost.Stall(Navy)),
         new("forklift", Forklift),
         new("street_lamp", StreetLamp),
-        new("bollard", () => new Piece(Surface.Metal, Lathe(Iron, 6, (0.28, 0), (0.17, 0.12), (0.17, 0.4), (0.3, 0.48), (0.2, 0.6)))),
+        new("bollard",
+            () => new Piece(Surface.Metal, Lathe(Iron, 6, (0.28, 0), (0.17, 0.12), (0.17, 0.4), (0.3, 0.48), (0.2, 0.6)))),
         new("drums", Drums),
         new("rope_coil", RopeCoil),
         new("anchor", Anchor),
-        new("puddle", () => new Piece(Surface.Ground, Disc(Color.Lerp(Ice, Stone, 0.4f), 0.7, 9).Jitter(0.12).Scale(1, 0.6, 0).Turn(90, 0, 0).Up(0.03))),
+        new("puddle", Puddle),
     ];
 
     /// <summary>Six metres long, lying along X.</summary>
     public static Shape Container(Color color) => Merge(
         Box(color, 6, ContainerHeight, 2.4).Dusk(0.88),
         Ribs(color.Shaded(0.76f), 5.6, 2.2, 0.5).Up(0.2).OnEnds(2.4),
-        (Ribs(color.Shaded(0.7f), 2.2, 2.3, 1.1) + Ribs(Steel, 1, 2.3, 0.2).Scale(1, 1, 2).Where(face => Math.Abs(face.Centre.X) is > 0.1f and < 0.3f))
-            .Up(0.15).OnSides(6),
+        Ribs(color.Shaded(0.7f), 2.2, 2.3, 1.1).Up(0.15).OnSides(6),
+        Panel(Steel, 0.07, 2.3).Row(2, 0.4).Move(0, 0.15, -Proud).OnSides(6),
         Panel(Cream, 1.1, 0.4).Move(-1.9, 1.75, -Proud).OnEnds(2.4));
 
     public static Piece Shed(Color wall, Color roof, Color trim)
@@ -62,7 +63,8 @@ internal static class Docks
     }
 
     private static Piece Containers(params Color[] colors) =>
-        new Piece(Surface.Metal, Many(colors.Length, i => Container(colors[i]).Turn(i % 2 * 3).Move(i % 2 * 0.25, i * ContainerHeight, 0)))
+        new Piece(Surface.Metal,
+            Many(colors.Length, i => Container(colors[i]).Turn(i % 2 * 3).Move(i % 2 * 0.25, i * ContainerHeight, 0)))
             .Block(6, colors.Length * ContainerHeight, 2.4).WithDeck(colors.Length * ContainerHeight);
 
     private static Piece TownHouse(Color wall, Color roof, int storeys)
@@ -95,7 +97,8 @@ internal static class Docks
             Trestle(paint, 4.2, 3.4, Deck - 0.2, 1, 0.42),
             Box(Iron, 0.9, 0.5, 1.2).Row(2, 4.2).File(2, 4.2),
             Box(Slate, 5, 0.3, 5).Up(Deck - 0.3),
-            (Box(paint, 3.4, 2.4, 2.2) + Pane(0.9, 0.9).Up(1.1).Row(2, 1.1).Move(0.4, 0, 0).OnEnds(2.25) + Box(Cream, 3.7, 0.18, 2.5).Up(2.4))
+            (Box(paint, 3.4, 2.4, 2.2) + Pane(0.9, 0.9).Up(1.1).Row(2, 1.1).Move(0.4, 0, 0).OnEnds(2.25)
+                + Box(Cream, 3.7, 0.18, 2.5).Up(2.4))
                 .Move(0, Deck, 1.1),
             Merge(
                 jib.Move(1.2, 1.6, 0),
@@ -103,11 +106,13 @@ internal static class Docks
                 Tube(Soot, 0.04, 3, (-1.6, 2.4, 0), (-0.9, 5.4, 0), (10.1, 9.6, 0)),
                 Cylinder(Soot, 0.04, 5, 3).Move(10.1, 4.6, 0),
                 Ball(Ochre, 0.3, 6, 3).Move(10.1, 4.5, 0)).Move(0, Deck, 1.1));
-        return new Piece(Surface.Metal, shape).Block(5, 0.3, 5, (0, Deck - 0.3, 0)).Block(3.4, 2.5, 2.2, (0, Deck, 1.1)).WithDeck(Deck);
+        return new Piece(Surface.Metal, shape).Block(5, 0.3, 5, (0, Deck - 0.3, 0)).Block(3.4, 2.5, 2.2, (0, Deck, 1.1))
+            .WithDeck(Deck);
     }
 
     private static Piece Hoist(Vector3 size) => new(Surface.Metal, Merge(
-        (Beam(Teal, 0.22, (size.X / 2, 0, size.Z / 2), (size.X / 2, size.Y, 0)).MirrorZ() + Box(Iron, 0.3, 0.2, size.Z + 0.5).Move(size.X / 2, 0, 0)).Mirror(),
+        Beam(Teal, 0.22, (size.X / 2, 0, size.Z / 2), (size.X / 2, size.Y, 0)).MirrorZ().Mirror(),
+        Box(Iron, 0.3, 0.2, size.Z + 0.5).Row(2, size.X),
         Beam(Teal, 0.14, (size.X / 2, size.Y - 1.1, 0), (size.X / 2 - 1.1, size.Y, 0)).Mirror(),
         Box(Teal.Shaded(1.15f), size.X + 0.9, 0.4, 0.34).Up(size.Y),
         Box(Iron, 0.6, 0.3, 0.46).Up(size.Y - 0.1)));
@@ -124,7 +129,12 @@ internal static class Docks
         Lathe(Iron, 5, (0.2, 0), (0.08, 0.7), (0.06, 3.6)) + Lantern().Scale(1.5).Up(3.62)).WithLamp(0, 2.6, 0);
 
     private static Piece Drums() => new Piece(Surface.Metal, Merge(
-        PropModels.Drum(Slate).Move(-0.45, 0, 0), PropModels.Drum(Olive).Move(0.45, 0, 0.15), PropModels.Drum(Teal).Move(-0.05, 0, 0.85))).Block();
+        PropModels.Drum(Slate).Move(-0.45, 0, 0),
+        PropModels.Drum(Olive).Move(0.45, 0, 0.15),
+        PropModels.Drum(Teal).Move(-0.05, 0, 0.85))).Block();
+
+    private static Piece Puddle() =>
+        new(Surface.Ground, Disc(Color.Lerp(Ice, Stone, 0.4f), 0.7, 9).Jitter(0.12).Scale(1, 0.6, 0).Turn(90, 0, 0).Up(0.03));
 
     private static Piece RopeCoil() => new(Surface.Wood, Tube(Hemp, 0.06, 3, [
         .. Enumerable.Range(0, 22).Select(i => (Spot)(0.4 * Maths.Sin(i * 50), 0.05 + i * 0.012, 0.4 * Maths.Cos(i * 50)))]));
@@ -133,6 +143,7 @@ internal static class Docks
         Box(Stone, 1.5, 0.4, 0.9, 0.06),
         Box(Iron, 0.16, 1.9, 0.16).Up(0.4),
         Roller(Bark, 0.08, 1.1, 5).Up(1.95),
-        Extrude(Iron, 0.16, (0, 0.4), (0.55, 0.55), (0.9, 0.95), (0.92, 1.35), (0.58, 1.05), (0.66, 0.95), (0.45, 0.74), (0, 0.62)).Mirror(),
+        Extrude(Iron, 0.16, (0, 0.4), (0.55, 0.55), (0.9, 0.95), (0.92, 1.35), (0.58, 1.05), (0.66, 0.95), (0.45, 0.74), (0, 0.62))
+            .Mirror(),
         Roller(Iron, 0.18, 0.1, 7).Turn(90).Up(2.38))).Block(1.5, 0.4, 0.9);
 }

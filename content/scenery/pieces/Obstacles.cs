@@ -61,20 +61,23 @@ internal static class Obstacles
     {
         int count = Count(height, 0.27);
         double each = height / count;
-        return Many(count, i => Trunk(each * 0.56, Width + Noise.At(i, 0, 1) * 0.2).Move(Noise.At(i, 1, 1) * 0.1, (i + 0.5) * each, 0))
+        return Many(
+            count, i => Trunk(each * 0.56, Width + Noise.At(i, 0, 1) * 0.2).Move(Noise.At(i, 1, 1) * 0.1, (i + 0.5) * each, 0))
             + Cylinder(Timber, 0.06, height + 0.06, 5).Top(Sapwood).Row(2, Width - 0.6).File(2, 0.4);
     }
 
     private static Shape Sandbags(double height)
     {
         int courses = Count(height, 0.24);
-        Shape Course(int level, int bags) => Many(bags, i => Sandbag(level * 5 + i).Move((i - (bags - 1) / 2.0) * 0.6, level * 0.24, 0));
+        Shape Course(int level, int bags) =>
+            Many(bags, i => Sandbag(level * 5 + i).Move((i - (bags - 1) / 2.0) * 0.6, level * 0.24, 0));
         return Many(courses, level => Course(level, 4 - level % 2)).Scale(1, height / (courses * 0.24 + 0.03), 1);
     }
 
     private static Shape Cargo(double height) => height <= Prone
         ? Boards(Driftwood.Shaded(1.15f), Width, 0.8, 0.2).Up(height) + Box(Bark, 0.14, height - 0.1, 0.8).Row(3, 1)
-        : Case(Sapwood, 1.1, height, 0.8).Turn(4).Move(-0.55, 0, 0) + Case(Timber.Shaded(1.15f), 1, height * 0.82, 0.7).Turn(-6).Move(0.58, 0, 0);
+        : Case(Sapwood, 1.1, height, 0.8).Turn(4).Move(-0.55, 0, 0)
+            + Case(Timber.Shaded(1.15f), 1, height * 0.82, 0.7).Turn(-6).Move(0.58, 0, 0);
 
     private static Shape Sleepers(double height)
     {
@@ -98,7 +101,8 @@ internal static class Obstacles
 
     private static Piece RoadBlock()
     {
-        var block = Profile(Concrete, 2.4, (-0.35, 0), (-0.35, 0.15), (-0.14, 0.38), (-0.11, 0.85), (0.11, 0.85), (0.14, 0.38), (0.35, 0.15), (0.35, 0));
+        var block = Profile(Concrete, 2.4, (-0.35, 0), (-0.35, 0.15), (-0.14, 0.38), (-0.11, 0.85),
+            (0.11, 0.85), (0.14, 0.38), (0.35, 0.15), (0.35, 0));
         var stripes = Face(Iron, (-0.2, 0.5, 0), (0, 0.75, 0), (0.2, 0.75, 0), (0, 0.5, 0)).Row(5, 0.44).OnEnds(0.29);
         return new Piece(Surface.Wall, block.Dusk(0.85) + stripes).Block(2.4, 0.85, 0.4);
     }
@@ -107,7 +111,8 @@ internal static class Obstacles
     {
         double radius = size.X / 2;
         int joints = Count(size.Z, 3);
-        var collar = Roller(Slate, radius + 0.05, 0.16).Up(size.Y - radius) + Box(Concrete, 0.3, Math.Max(0.05, size.Y - radius), size.X);
+        var collar = Roller(Slate, radius + 0.05, 0.16).Up(size.Y - radius)
+            + Box(Concrete, 0.3, Math.Max(0.05, size.Y - radius), size.X);
         var shape = (Roller(Teal, radius, size.Z).Up(size.Y - radius) + collar.Row(joints + 1, (size.Z - 0.4) / joints)).Turn(90);
         return new Piece(Surface.Metal, shape).Block(size.X, size.X, size.Z, (0, size.Y - size.X, 0)).WithDeck(size.Y);
     }
@@ -121,7 +126,8 @@ internal static class Obstacles
 
     private static Piece ClimbingWall(Vector3 size)
     {
-        var net = Box(Hemp, 0.04, size.Y, 0.04).Row(5, 0.4) + Box(Hemp, 1.7, 0.04, 0.05).Up(0.3).Repeat(Count(size.Y - 0.3, 0.4), 0, 0.4, 0);
+        var net = Box(Hemp, 0.04, size.Y, 0.04).Row(5, 0.4)
+            + Box(Hemp, 1.7, 0.04, 0.05).Up(0.3).Repeat(Count(size.Y - 0.3, 0.4), 0, 0.4, 0);
         var shape = Merge(
             Box(Timber, size.X, size.Y - 0.1, size.Z).Dusk(),
             Ribs(Bark, size.X, size.Y - 0.1).OnEnds(size.Z),
@@ -134,7 +140,8 @@ internal static class Obstacles
     private static Piece SwingFrame(Vector3 size)
     {
         const double Grip = 2.2;
-        var legs = Tube(Bark, 0.13, 6, (size.X / 2 + 0.3, 0, size.Z / 2), (size.X / 2 - 0.1, size.Y + 0.4, -0.15)).MirrorZ().Mirror();
+        var legs = Tube(Bark, 0.13, 6, (size.X / 2 + 0.3, 0, size.Z / 2), (size.X / 2 - 0.1, size.Y + 0.4, -0.15)).MirrorZ()
+            .Mirror();
         var rope = Cylinder(Hemp, 0.03, size.Y - Grip, 4) + Ball(Hemp, 0.08, 5, 3);
         return new Piece(Surface.Wood, Merge(legs, Trunk(0.16, size.X + 0.8).Up(size.Y), rope.Up(Grip)));
     }

@@ -35,7 +35,8 @@ internal static class Outpost
     public static Shape Awning(Color stripe, double width, double reach)
     {
         int stripes = Count(width, 0.4);
-        return Many(stripes, i => Profile(i % 2 == 0 ? stripe : Cream, width / stripes, (0, 0), (-reach, -0.4), (-reach, -0.62), (0.05 - reach, -0.44))
+        return Many(stripes, i => Profile(
+            i % 2 == 0 ? stripe : Cream, width / stripes, (0, 0), (-reach, -0.4), (-reach, -0.62), (0.05 - reach, -0.44))
             .Move((i + 0.5) * width / stripes - width / 2, 0, 0));
     }
 
@@ -43,7 +44,8 @@ internal static class Outpost
         (-width / 2, 0, 0), (-width / 2, height - width * 0.5, 0), (-width * 0.3, height - width * 0.16, 0), (0, height, 0),
         (width * 0.3, height - width * 0.16, 0), (width / 2, height - width * 0.5, 0), (width / 2, 0, 0));
 
-    private static Shape Loophole() => Archway(Navy, 0.55, 0.95).Glow(Flame).Move(0, 0, -Proud) + Box(Sandstone, 0.8, 0.08, 0.2).Up(-0.08);
+    private static Shape Loophole() =>
+        Archway(Navy, 0.55, 0.95).Glow(Flame).Move(0, 0, -Proud) + Box(Sandstone, 0.8, 0.08, 0.2).Up(-0.08);
 
     /// <summary>Mud walls under a flat roof, with the ends of its beams showing.</summary>
     private static Shape Storey(Color color, double width, double height, double depth) => Merge(
@@ -56,12 +58,18 @@ internal static class Outpost
 
     private static Shape Doorway() => Archway(Sandstone, 1.4, 2.3).Move(0, 0, -0.07) + Archway(Teal, 1.05, 2.1).Move(0, 0, -0.09);
 
-    private static Shape Merlons(double length) => Taper(Adobe, 0.55, 0.45, 0.34, 0.45, 0.3).Row(Count(length, 1.3) + 1, length / Count(length, 1.3));
+    private static Shape Merlons(double length) =>
+        Taper(Adobe, 0.55, 0.45, 0.34, 0.45, 0.3).Row(Count(length, 1.3) + 1, length / Count(length, 1.3));
 
     private static Piece House()
     {
-        var front = Merge(Doorway().Move(-1, 0, 0), Loophole().Move(1.2, 1.15, 0), Awning(Plum, 2, 1).Move(-1, 2.65, 0), Lantern().Move(0.2, 1.8, -0.2));
-        return new Piece(Surface.Wall, Storey(Adobe, 5, 3.2, 4.6) + front.Move(0, 0, -2.3)).Block(5, 3.2, 4.6).WithDeck(3.2).WithLamp(0.2, 1.8, -3);
+        var front = Merge(
+            Doorway().Move(-1, 0, 0),
+            Loophole().Move(1.2, 1.15, 0),
+            Awning(Plum, 2, 1).Move(-1, 2.65, 0),
+            Lantern().Move(0.2, 1.8, -0.2));
+        return new Piece(Surface.Wall, Storey(Adobe, 5, 3.2, 4.6) + front.Move(0, 0, -2.3)).Block(5, 3.2, 4.6).WithDeck(3.2)
+            .WithLamp(0.2, 1.8, -3);
     }
 
     private static Piece Villa()
@@ -70,7 +78,8 @@ internal static class Outpost
         var shape = Merge(
             Storey(wall, 6.4, 3.2, 6.6),
             (Doorway() + Loophole().Row(2, 3.8).Up(1.15)).Move(0, 0, -3.3),
-            (Storey(Adobe, 4.4, 3, 3) + (Doorway().Move(0.9, 0, 0) + Loophole().Move(-1, 1.15, 0)).Move(0, 0, -1.5)).Move(-0.8, 3.2, 1.6),
+            (Storey(Adobe, 4.4, 3, 3) + (Doorway().Move(0.9, 0, 0) + Loophole().Move(-1, 1.15, 0)).Move(0, 0, -1.5))
+                .Move(-0.8, 3.2, 1.6),
             Ladder(Timber, 3.2).Move(2.7, 0, -3.45));
         return new Piece(Surface.Wall, shape).Block(6.4, 3.2, 6.6).Block(4.4, 3, 3, (-0.8, 3.2, 1.6)).WithDeck(3.2);
     }
@@ -109,7 +118,8 @@ internal static class Outpost
     private static Piece Gate()
     {
         const double Deck = 4.6;
-        var half = Extrude(Adobe, 2, (3.6, 0), (3.5, Deck), (0, Deck), (0, 3.8), (1.1, 3.4), (1.8, 2.5), (1.8, 0)).Dusk(0.85) + Merge(
+        var half = Extrude(Adobe, 2, (3.6, 0), (3.5, Deck), (0, Deck), (0, 3.8), (1.1, 3.4), (1.8, 2.5), (1.8, 0)).Dusk(0.85)
+            + Merge(
             Box(Sandstone, 1.95, 0.7, 2.15).Move(2.7, 0, 0),
             Panel(Teal, 0.8, 1.6).Move(2.7, 2.4, -1.03),
             Lantern().Move(2.1, 1.9, -1.2));
@@ -130,7 +140,11 @@ internal static class Outpost
         var net = Patch(Olive.Shaded(1.2f), 1.2, 1.1).Row(4, 1.2).File(4, 1.1)
             .Warp(point => point with { Y = 3.3f - point.Length() * 0.22f }).Jitter(0.1).Mottle(0.2).TwoSided();
         var poles = Cylinder(Bark, 0.06, 2.7, 4).Row(2, 4.5).File(2, 4.1);
-        return new Piece(Surface.Wood, Merge(net, poles, Obstacles.Case(Olive, 1.6, 0.7, 0.8).Move(-1, 0, 1.4), PropModels.Drum(Slate).Move(1.5, 0, 1.4)));
+        return new Piece(Surface.Wood, Merge(
+            net,
+            poles,
+            Obstacles.Case(Olive, 1.6, 0.7, 0.8).Move(-1, 0, 1.4),
+            PropModels.Drum(Slate).Move(1.5, 0, 1.4)));
     }
 
     private static Piece RadioMast() => new Piece(Surface.Metal, Merge(
@@ -143,7 +157,8 @@ internal static class Outpost
     private static Piece OilPump() => new Piece(Surface.Metal, Merge(
         Box(Concrete, 5.6, 0.25, 1.7),
         Trestle(Iron, 1.4, 0.3, 3.3, 2, 0.14),
-        (Box(Teal, 4.4, 0.32, 0.26) + Extrude(Ochre, 0.4, (2, -0.6), (2.5, -0.5), (2.7, 0.2), (2.4, 0.9), (1.9, 0.4))).Turn(0, 0, 9).Up(3.3),
+        (Box(Teal, 4.4, 0.32, 0.26) + Extrude(Ochre, 0.4, (2, -0.6), (2.5, -0.5), (2.7, 0.2), (2.4, 0.9), (1.9, 0.4))).Turn(0, 0, 9)
+            .Up(3.3),
         Cylinder(Steel, 0.04, 3.2, 4).Move(2.55, 0, 0),
         Roller(Ochre, 0.7, 0.2).Turn(90).File(2, 0.9).Move(-1.9, 1, 0),
         Box(Teal, 1, 1, 0.7).Move(-1.9, 0.25, 0),
@@ -163,7 +178,10 @@ internal static class Outpost
     private static Piece Pots()
     {
         Shape Pot(Color color) => Lathe(color, 7, (0.2, 0), (0.4, 0.45), (0.3, 0.75), (0.15, 0.86), (0.22, 1)).Top(Soot, 0.99);
-        return new Piece(Surface.Wall, Merge(Pot(Sandstone), Pot(Teal).Scale(0.7).Move(0.62, 0, -0.15), Pot(Cream).Scale(0.55).Move(-0.45, 0, -0.4)));
+        return new Piece(Surface.Wall, Merge(
+            Pot(Sandstone),
+            Pot(Teal).Scale(0.7).Move(0.62, 0, -0.15),
+            Pot(Cream).Scale(0.55).Move(-0.45, 0, -0.4)));
     }
 
     private static Piece Brazier() => new Piece(Surface.Metal, Merge(

@@ -15,7 +15,8 @@ internal static class Railway
         new("plum_boxcar", () => Boxcar(Plum)),
         new("tank_wagon", TankWagon),
         new("timber_wagon", TimberWagon),
-        new("parked_engine", () => new Piece(Surface.Metal, VehicleModels.Locomotive(Needle, Cream).Turn(180)).Block(2.4, 3, 8).Snowed()),
+        new("parked_engine",
+            () => new Piece(Surface.Metal, VehicleModels.Locomotive(Needle, Cream).Turn(180)).Block(2.4, 3, 8).Snowed()),
         new("station", Station),
         new("signal_box", SignalBox),
         new("engine_shed", () => Docks.Shed(Brick, Snow, Cream).Snowed()),
@@ -31,7 +32,8 @@ internal static class Railway
     private static Piece Boxcar(Color paint)
     {
         const double Deck = 3.85;
-        var side = Ribs(paint.Shaded(0.8f), 7.6, 2.3, 0.6) + Obstacles.Case(paint.Shaded(1.2f), 2, 2.1, 0.14) + Panel(Cream, 0.9, 0.4).Move(2.6, 1.5, -Proud);
+        var side = Ribs(paint.Shaded(0.8f), 7.6, 2.3, 0.6) + Obstacles.Case(paint.Shaded(1.2f), 2, 2.1, 0.14)
+            + Panel(Cream, 0.9, 0.4).Move(2.6, 1.5, -Proud);
         var shape = Merge(
             Box(paint, 2.5, 2.3, 7.8).Dusk(0.85),
             side.OnSides(2.5),
@@ -82,7 +84,8 @@ internal static class Railway
             Door(Teal, Cream).Move(0, 0, -1.7),
             (Boards(Timber, 4.4, 1.7) + Railing(Iron, 4.3, 0.6, 0.04).Move(0, 0, -0.8)).Move(0, Deck, -2.55),
             Box(Bark, 0.15, Deck - 0.1, 0.15).Row(2, 4).Move(0, 0, -3.2));
-        return new Piece(Surface.Wall, shape).Block(4, Deck + 2.6, 3.4).Block(4.4, 0.2, 1.7, (0, Deck - 0.2, -2.55)).WithDeck(Deck).WithLamp(0, 4, -2.6);
+        return new Piece(Surface.Wall, shape).Block(4, Deck + 2.6, 3.4).Block(4.4, 0.2, 1.7, (0, Deck - 0.2, -2.55)).WithDeck(Deck)
+            .WithLamp(0, 4, -2.6);
     }
 
     private static Shape SignalHead() => Merge(
@@ -99,7 +102,10 @@ internal static class Railway
         .Block(size.X, 0.35, size.Z, (0, size.Y - 0.35, 0)).WithDeck(size.Y);
 
     private static Piece Signal() => new(Surface.Metal, Merge(
-        Box(Concrete, 0.5, 0.4, 0.5).Top(Snow), Cylinder(Iron, 0.07, 3.4, 5), SignalHead().Up(3.2), Box(Cream, 0.4, 0.3, 0.18).Up(2.4)));
+        Box(Concrete, 0.5, 0.4, 0.5).Top(Snow),
+        Cylinder(Iron, 0.07, 3.4, 5),
+        SignalHead().Up(3.2),
+        Box(Cream, 0.4, 0.3, 0.18).Up(2.4)));
 
     private static Piece BufferStop() => new Piece(Surface.Metal, Merge(
         Profile(Iron, 0.14, (0, 0), (0, 1.2), (0.25, 1.2), (1.5, 0)).Row(2, 1.6),

@@ -20,7 +20,10 @@ internal static class Rooftop
         new("chimney", Chimney),
         new("skylight", Skylight),
         new("aerial", Aerial),
-        new("dish", () => new Piece(Surface.Metal, Merge(Box(Concrete, 0.8, 0.2, 0.8), Cylinder(Iron, 0.07, 1.3, 5), Dish(0.85).Up(1.35)))),
+        new("dish", () => new Piece(Surface.Metal, Merge(
+            Box(Concrete, 0.8, 0.2, 0.8),
+            Cylinder(Iron, 0.07, 1.3, 5),
+            Dish(0.85).Up(1.35)))),
         new("billboard", Billboard),
         new("neon_sign", NeonSign),
         new("solar_panels", SolarPanels),
@@ -34,7 +37,8 @@ internal static class Rooftop
 
     /// <summary>Centred on the origin, looking up and towards -Z.</summary>
     public static Shape Dish(double radius) =>
-        (Lathe(Cream, 9, (0.1, 0), (0.65, 0.12), (1, 0.36), (0.6, 0.18), (0, 0.1)) + Cone(Iron, 0.04, 0.8, 3, 0.07)).Scale(radius).Turn(-60, 0, 0);
+        (Lathe(Cream, 9, (0.1, 0), (0.65, 0.12), (1, 0.36), (0.6, 0.18), (0, 0.1)) + Cone(Iron, 0.04, 0.8, 3, 0.07)).Scale(radius)
+            .Turn(-60, 0, 0);
 
     public static Piece WaterTank(Color staves, double legs) => new Piece(Surface.Wood, Merge(
         Trestle(Iron, 2.4, 2, legs, Count(legs, 2.2), 0.14),
@@ -48,9 +52,13 @@ internal static class Rooftop
     private static Piece Penthouse(Vector3 size)
     {
         int storeys = Math.Max(1, (int)(size.Y / 2.9f));
-        Shape Windows(double length) => Window(Cream, 1.3, Math.Min(1.3, size.Y * 0.4)).Row(Count(length - 1, 2.2), 2).Up(size.Y / storeys * 0.3)
+        Shape Windows(double length) =>
+            Window(Cream, 1.3, Math.Min(1.3, size.Y * 0.4)).Row(Count(length - 1, 2.2), 2).Up(size.Y / storeys * 0.3)
             .Repeat(storeys, 0, size.Y / storeys, 0);
-        var shape = Merge(Hut(Mint.Shaded(0.92f), size.X, size.Y, size.Z), Windows(size.X).OnEnds(size.Z), Windows(size.Z).OnSides(size.X));
+        var shape = Merge(
+            Hut(Mint.Shaded(0.92f), size.X, size.Y, size.Z),
+            Windows(size.X).OnEnds(size.Z),
+            Windows(size.Z).OnSides(size.X));
         return new Piece(Surface.Wall, shape).Block(size.X, size.Y, size.Z).WithDeck(size.Y);
     }
 
@@ -62,7 +70,8 @@ internal static class Rooftop
 
     private static Piece AirConditioner()
     {
-        var fan = Disc(Soot, 0.38) + Face(Steel, (0, 0, 0), (-0.12, 0.32, 0), (0.12, 0.32, 0)).Move(0, 0, -0.01).Turn(90, 0, 0).Around(4).Turn(-90, 0, 0);
+        var fan = Disc(Soot, 0.38)
+            + Face(Steel, (0, 0, 0), (-0.12, 0.32, 0), (0.12, 0.32, 0)).Move(0, 0, -0.01).Turn(90, 0, 0).Around(4).Turn(-90, 0, 0);
         return new Piece(Surface.Metal, Merge(
             Box(Iron, 0.15, 0.15, 1).Row(2, 1.5),
             Box(Steel.Shaded(1.15f), 2, 1, 0.9).Up(0.15),
@@ -101,7 +110,8 @@ internal static class Rooftop
             Box(Slate, 6.2, 0.14, 1.5).Up(Deck - 0.14),
             Box(Cream, 6.3, 3.2, 0.14).Move(0, Deck + 0.3, 0.64),
             poster.Glow(0.6).Move(0, Deck + 0.45, 0.55));
-        return new Piece(Surface.Metal, shape).Block(6.3, 3.2, 0.2, (0, Deck + 0.3, 0.64)).Block(6.2, 0.14, 1.5, (0, Deck - 0.14, 0)).WithDeck(Deck);
+        return new Piece(Surface.Metal, shape).Block(6.3, 3.2, 0.2, (0, Deck + 0.3, 0.64))
+            .Block(6.2, 0.14, 1.5, (0, Deck - 0.14, 0)).WithDeck(Deck);
     }
 
     private static Piece NeonSign()
@@ -112,7 +122,10 @@ internal static class Rooftop
             Stroke(NeonMint, (-0.8, 1, 0), (0.7, 1, 0)),
             Stroke(NeonMint, (0.68, 0.85, 0), (1.05, 0.8, 0), (1.02, 0.45, 0), (0.62, 0.35, 0)),
             Stroke(NeonPink, (0, 1.2, 0), (0.1, 1.4, 0), (-0.1, 1.6, 0), (0, 1.85, 0)).Row(3, 0.4));
-        return new Piece(Surface.Metal, Merge(Box(Iron, 0.12, 2, 0.12).Row(2, 2), Box(Navy, 2.8, 2.5, 0.16).Up(1.6), cup.Up(1.9).OnEnds(0.3)))
+        return new Piece(Surface.Metal, Merge(
+            Box(Iron, 0.12, 2, 0.12).Row(2, 2),
+            Box(Navy, 2.8, 2.5, 0.16).Up(1.6),
+            cup.Up(1.9).OnEnds(0.3)))
             .Block(2.8, 2.5, 0.2, (0, 1.6, 0));
     }
 
@@ -127,7 +140,8 @@ internal static class Rooftop
 
     private static Piece Parasol() => new(Surface.Wood, Merge(
         Cylinder(Iron, 0.035, 2.5, 4),
-        Cone(Cream, 1.4, 0.55).Paint(Plum, face => (int)Math.Round(Maths.Atan2(face.Centre.X, face.Centre.Z) / 45) % 2 == 0).Up(2.05),
+        Cone(Cream, 1.4, 0.55).Paint(Plum, face => (int)Math.Round(Maths.Atan2(face.Centre.X, face.Centre.Z) / 45) % 2 == 0)
+            .Up(2.05),
         Cylinder(Sapwood, 0.55, 0.05).Up(0.72),
         Cone(Teal, 0.16, 0.45, 6, 0.22).Row(2, 1.8)));
 
@@ -143,7 +157,8 @@ internal static class Rooftop
     private static Piece StringLights() => new Piece(Surface.Wood, Merge(
         Box(Bark, 0.09, 3.6, 0.09).Row(2, 6),
         Cable(Soot, 0.015, (-3, 3.5, 0), (3, 3.5, 0), 0.5),
-        Many(7, i => Ball(i % 3 == 1 ? NeonMint : Lamplight, 0.1, 4, 2).Glow().Move((i - 3) * 0.75, 2.9 + Math.Pow(i - 3, 2) / 32, 0))))
+        Many(7,
+            i => Ball(i % 3 == 1 ? NeonMint : Lamplight, 0.1, 4, 2).Glow().Move((i - 3) * 0.75, 2.9 + Math.Pow(i - 3, 2) / 32, 0))))
         .WithLamp(0, 2.4, 0);
 
     private static Piece Helipad() => new Piece(Surface.Wall, Merge(

@@ -20,17 +20,20 @@ internal static class Seaside
     private static Piece Pier(Vector3 size)
     {
         int bays = Count(size.Z, 3);
-        var piles = Cylinder(Bark, 0.17, size.Y + 2.3, 6).Top(Sapwood).Up(-1.8).Row(2, size.X).File(bays + 1, (size.Z - 0.4) / bays);
+        var piles = Cylinder(Bark, 0.17, size.Y + 2.3, 6).Top(Sapwood).Up(-1.8).Row(2, size.X)
+            .File(bays + 1, (size.Z - 0.4) / bays);
         return new Piece(Surface.Wood, Boards(Driftwood.Shaded(1.15f), size.X, size.Z).Up(size.Y) + piles)
             .Block(size.X, 0.3, size.Z, (0, size.Y - 0.3, 0)).WithDeck(size.Y);
     }
 
     private static Piece FishingBoat() => new Piece(Surface.Wood, Merge(
         VehicleModels.Hull(Teal, Cream, 2.8, 7.5, 1),
-        Merge(Box(Cream, 1.7, 1.8, 1.7), Pane(1.2, 0.6).Move(0, 0.95, -0.88).Around(4), Box(Navy, 2, 0.14, 2).Up(1.8)).Move(0, 1, 0.7),
+        Merge(Box(Cream, 1.7, 1.8, 1.7), Pane(1.2, 0.6).Move(0, 0.95, -0.88).Around(4), Box(Navy, 2, 0.14, 2).Up(1.8))
+            .Move(0, 1, 0.7),
         Cone(Bark, 0.08, 4.4, 5, 0.04).Move(0, 1, -0.5),
         Beam(Bark, 0.07, (0, 2.6, -0.5), (0, 4.2, -3.2)),
-        Tube(Hemp, 0.02, 3, (0, 1, 3.7), (0, 5.3, -0.5), (0, 4.2, -3.2)))).Block(2.6, 1, 6.5).Block(1.7, 1.9, 1.7, (0, 1, 0.7)).WithDeck(1);
+        Tube(Hemp, 0.02, 3, (0, 1, 3.7), (0, 5.3, -0.5), (0, 4.2, -3.2)))).Block(2.6, 1, 6.5).Block(1.7, 1.9, 1.7, (0, 1, 0.7))
+            .WithDeck(1);
 
     private static Piece SailingBoat() => new Piece(Surface.Wood, Merge(
         VehicleModels.Hull(Cream, Navy, 2.2, 6.5, 0.7),

@@ -4,7 +4,9 @@ using static Quivren.Content.Shapes;
 
 namespace Quivren.Content;
 
-/// <summary>Things to stand on and to wall in, sized by the level. Walls run along X and ways along Z, centred on the origin.</summary>
+/// <summary>
+/// Things to stand on and to wall in, sized by the level. Walls run along X and ways along Z, centred on the origin.
+/// </summary>
 internal static class Structures
 {
     /// <summary>From the middle of a track to each rail.</summary>
@@ -46,7 +48,10 @@ internal static class Structures
                 size.Y > 1 ? braces : Shape.Empty);
         }
 
-        var shape = Merge(Boards(deck, size.X, size.Z).Up(size.Y), Side(size.X).OnEnds(size.Z - 0.3), Side(size.Z).OnSides(size.X - 0.3));
+        var shape = Merge(
+            Boards(deck, size.X, size.Z).Up(size.Y),
+            Side(size.X).OnEnds(size.Z - 0.3),
+            Side(size.Z).OnSides(size.X - 0.3));
         return new Piece(surface, shape).Block(size.X, 0.3, size.Z, (0, size.Y - 0.3, 0)).WithDeck(size.Y);
     }
 
@@ -78,8 +83,12 @@ internal static class Structures
 
     private static Piece Bridge(Vector3 size)
     {
-        var piers = Cylinder(Bark, 0.14, size.Y + 1.9, 6).Up(-2).Row(2, size.X - 0.2).File(Count(size.Z, 4) + 1, (size.Z - 0.3) / Count(size.Z, 4));
-        var shape = Merge(Boards(Timber, size.X, size.Z).Up(size.Y), Railing(Bark, size.Z - 0.1).OnSides(size.X - 0.1).Up(size.Y), piers);
+        var piers = Cylinder(Bark, 0.14, size.Y + 1.9, 6).Up(-2).Row(2, size.X - 0.2)
+            .File(Count(size.Z, 4) + 1, (size.Z - 0.3) / Count(size.Z, 4));
+        var shape = Merge(
+            Boards(Timber, size.X, size.Z).Up(size.Y),
+            Railing(Bark, size.Z - 0.1).OnSides(size.X - 0.1).Up(size.Y),
+            piers);
         return new Piece(Surface.Wood, shape).Block(size.X, 0.2, size.Z, (0, size.Y - 0.2, 0)).WithDeck(size.Y);
     }
 
@@ -96,7 +105,8 @@ internal static class Structures
         int steps = Count(size.Y, 0.22);
         var (rise, going, foot) = (size.Y / steps, size.Z / steps, -size.Z / 2);
         var treads = Box(color.Shaded(0.85f), size.X, rise, going).Top(color.Shaded(1.08f)).Move(0, 0, foot + going / 2);
-        var cheek = Profile(color.Shaded(0.75f), 0.14, (foot - 0.1, 0), (foot - 0.1, 0.3), (-foot - going, size.Y + 0.1), (-foot, size.Y + 0.1), (-foot, 0));
+        var cheek = Profile(color.Shaded(0.75f), 0.14, (foot - 0.1, 0), (foot - 0.1, 0.3),
+            (-foot - going, size.Y + 0.1), (-foot, size.Y + 0.1), (-foot, 0));
         return new Piece(surface, treads.Repeat(steps, 0, rise, going) + cheek.Row(2, size.X))
             .Slope(size.X, size.Y, size.Z).WithDeck(size.Y);
     }

@@ -17,7 +17,8 @@ internal static class Woodland
         new("maple", () => Tree(Broadleaf(Color.Hex(0xB9BE4A), Bark, 7).Scale(0.85))),
         new("birch", () => Tree(Broadleaf(Lime, Cream, 4).Scale(0.6, 1.05, 0.6))),
         new("far_oak", () => new Piece(Surface.Wood, Lump(Leaf, 3.2, 2).Dusk(0.7).Up(2.6))),
-        new("bush", () => new Piece(Surface.Wood, (Lump(Leaf, 0.7, 1).Up(0.35) + Lump(Lime, 0.5, 2).Move(0.6, 0.2, -0.2)).Dusk(0.7))),
+        new("bush",
+            () => new Piece(Surface.Wood, (Lump(Leaf, 0.7, 1).Up(0.35) + Lump(Lime, 0.5, 2).Move(0.6, 0.2, -0.2)).Dusk(0.7))),
         new("fern", () => new Piece(Surface.Ground, Many(6, i => Frond(Leaf, 0.7, 0.16, 0.4).Turn(i * 62)))),
         new("grass", () => new Piece(Surface.Ground, Tuft(Lime.Shaded(1.1f), 0.3))),
         new("flowers", () => Flowers(Chalk)),
@@ -57,7 +58,8 @@ internal static class Woodland
         + Lump(color.Shaded(0.92f), radius * 0.5, seed + 1).Move(radius * 0.9, radius * 0.12, -radius * 0.4);
 
     public static Shape Pebbles(Color color) => Many(2, i =>
-        Cone(color.Shaded(1 + 0.1f * i), 0.17 - 0.06 * i, 0.09, 4, 0.07).Grounded().Jitter(0.02, i).Turn(i * 40).Move(i * 0.33, 0, i * 0.1));
+        Cone(color.Shaded(1 + 0.1f * i), 0.17 - 0.06 * i, 0.09, 4, 0.07).Grounded().Jitter(0.02, i).Turn(i * 40)
+            .Move(i * 0.33, 0, i * 0.1));
 
     public static Shape Tuft(Color color, double height) => Many(4, i =>
         Face(color, (-0.05, 0, -0.04), (0.02, height * (1 - 0.12 * i), -0.16), (0.05, 0, -0.04)).TwoSided().Turn(i * 97));
@@ -65,7 +67,8 @@ internal static class Woodland
     /// <summary>A leaf that arches away from the origin along +Z.</summary>
     public static Shape Frond(Color color, double length, double halfWidth, double arch, double droop = 0.5) => Merge(
         Face(color, (0, 0, 0), (-halfWidth, arch, length * 0.5), (halfWidth, arch, length * 0.5)),
-        Face(color.Shaded(1.12f), (-halfWidth, arch, length * 0.5), (0, arch * droop, length), (halfWidth, arch, length * 0.5))).TwoSided();
+        Face(color.Shaded(1.12f), (-halfWidth, arch, length * 0.5), (0, arch * droop, length), (halfWidth, arch, length * 0.5)))
+            .TwoSided();
 
     /// <summary>A rock with a level top, to stand on.</summary>
     public static Piece Outcrop(Color rock, Color top, Vector3 size)
@@ -74,9 +77,17 @@ internal static class Woodland
             .. Octagon((0, 0, 0), size.X + spread, size.Z + spread, Math.Min(size.X, size.Z) * 0.2)
                 .Select(point => point + (Vector3)(Spot)(0.25 * Noise.At(point, seed), height, 0.25 * Noise.At(point, seed + 1)))];
 
-        var body = Loft(rock, Level(0, 1.5, 1), Level(size.Y * 0.4, 1.2, 3), Level(size.Y * 0.5, 0.6, 5), Level(size.Y * 0.9, 0.7, 7), Level(size.Y, 0.2, 9));
-        var scree = Many(3, i => Lump(rock, 0.5 + i * 0.15, i).Move((i - 1) * size.X * 0.55, 0.15, -size.Z / 2 - 0.5 + i % 2 * -0.3));
-        return new Piece(Surface.Rock, body.Top(top, 0.8).Mottle(0.08).Dusk(0.85) + scree).Block(size.X, size.Y, size.Z).WithDeck(size.Y);
+        var body = Loft(
+            rock,
+            Level(0, 1.5, 1),
+            Level(size.Y * 0.4, 1.2, 3),
+            Level(size.Y * 0.5, 0.6, 5),
+            Level(size.Y * 0.9, 0.7, 7),
+            Level(size.Y, 0.2, 9));
+        var scree = Many(
+            3, i => Lump(rock, 0.5 + i * 0.15, i).Move((i - 1) * size.X * 0.55, 0.15, -size.Z / 2 - 0.5 + i % 2 * -0.3));
+        return new Piece(Surface.Rock, body.Top(top, 0.8).Mottle(0.08).Dusk(0.85) + scree).Block(size.X, size.Y, size.Z)
+            .WithDeck(size.Y);
     }
 
     private static Shape Broadleaf(Color leaves, Color bark, int seed) => Merge(
@@ -97,7 +108,8 @@ internal static class Woodland
     }
 
     private static Piece Stump() =>
-        new Piece(Surface.Wood, Lathe(Bark, 7, (0.58, 0), (0.4, 0.18), (0.36, 0.55)).Jitter(0.03).Top(Sapwood, 0.9)).Block(0.7, 0.55, 0.7);
+        new Piece(Surface.Wood, Lathe(Bark, 7, (0.58, 0), (0.4, 0.18), (0.36, 0.55)).Jitter(0.03).Top(Sapwood, 0.9))
+            .Block(0.7, 0.55, 0.7);
 
     private static Piece FallenLog() => new Piece(Surface.Wood, Merge(
         Trunk(0.34, 3.4).Jitter(0.03).Top(Leaf, 0.8).Up(0.28),

@@ -63,7 +63,8 @@ public sealed class LandscapeTests
     };
 
     private static float TopOf(Solid solid) =>
-        new Bounds(-solid.Size / 2, solid.Size / 2).Transformed(Matrix4x4.CreateFromQuaternion(solid.Rotation)).Max.Y + solid.Centre.Y;
+        new Bounds(-solid.Size / 2, solid.Size / 2).Transformed(Matrix4x4.CreateFromQuaternion(solid.Rotation))
+            .Max.Y + solid.Centre.Y;
 
     private static bool IsSolid(IEnumerable<Solid> solids, Vector3 point) => solids.Any(solid =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Quaternion.Inverse(solid.Rotation) * (point - solid.Centre)), solid.Size / 2));

@@ -19,10 +19,12 @@ internal sealed class ScenerySheet : ISheet
 
         studio.Grid("scenery-props", () => Exhibits(
             PropModels.ExplosiveBarrel, PropModels.Barrel, PropModels.Crate, PropModels.HangingLoad, PropModels.Rope(2),
-            PropModels.GlassPane(), PropModels.Balloon, PropModels.Barrier, PropModels.Mine, PropModels.Chest, PropModels.Building), FromTheTrail);
+            PropModels.GlassPane(), PropModels.Balloon, PropModels.Barrier, PropModels.Mine, PropModels.Chest, PropModels.Building),
+            FromTheTrail);
         studio.Grid("scenery-vehicles", () => Exhibits(
             VehicleModels.Car, VehicleModels.CivilianCar, VehicleModels.PoliceCar, VehicleModels.Truck, VehicleModels.Tank,
-            VehicleModels.TankShell, VehicleModels.Helicopter, VehicleModels.Aeroplane, VehicleModels.Ship, VehicleModels.TrainEngine,
+            VehicleModels.TankShell, VehicleModels.Helicopter, VehicleModels.Aeroplane, VehicleModels.Ship,
+            VehicleModels.TrainEngine,
             VehicleModels.FlatWagon), new Framing { Yaw = 235, Width = 480, Height = 360, Columns = 4 });
     }
 
