@@ -71,7 +71,7 @@ public static partial class PropModels
         var coins = Many(5, i => Lump(Warning, 0.2, i).Scale(1.2, 0.6, 1.2).Move((i - 2) * 0.18, 0.6, i % 2 * 0.16 - 0.08));
         var lid = Merge(
             Vault(wood, 1.2, 1),
-            Vault(Gold, 0.17, 1.08).Row(3, 0.56),
+            Vault(Gold, 0.17, 1.08).Row(3, 0.56).Up(-0.012),
             Box(Warning, 0.26, 0.3, 0.08, 0.03).Move(0, -0.14, -0.45),
             Disc(Soot, 0.045, 5).Move(0, -0.02, -0.5));
         return new PropModel("Chest", Merge(Box(wood, 1.2, 0.55, 0.8), trim, coins).Glow(0.45)).Block(1.3, 0.92, 0.86)

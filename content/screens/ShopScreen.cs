@@ -3,7 +3,7 @@ namespace Quivren.Content;
 /// <summary>Lays out the shop: the showroom above, and under it a sheet with the tabs, the pager and the ways to pay.</summary>
 public static class ShopScreen
 {
-    private const float SheetHeight = 760;
+    private const float SheetHeight = 730;
     private const float MostArrows = 18;
     private const float MostStability = 10;
     private const float MostDamage = 100;
@@ -26,10 +26,10 @@ public static class ShopScreen
         sheet.Well(970, 350).Top(215);
         sheet.Icon(Art.Glow, 420).Tinted(Tone.Blue.Light.WithAlpha(0.8f)).Top(215);
         var pager = sheet.Pages(960, 350, new Vector2(310, 0)).Top(215);
-        pager.PreviousButton = sheet.IconButton("Previous", Art.Left, Tone.Blue, 104, cue: ButtonCue.Scroll).TopLeft(100, 490);
-        pager.NextButton = sheet.IconButton("Next", Art.Right, Tone.Blue, 104, cue: ButtonCue.Scroll).TopRight(100, 490);
-        var price = sheet.Row(14).Top(500);
-        var buttons = sheet.Row(30).Bottom(118);
+        pager.PreviousButton = sheet.IconButton("Previous", Art.Left, Tone.Blue, 104, cue: ButtonCue.Scroll).TopLeft(100, 484);
+        pager.NextButton = sheet.IconButton("Next", Art.Right, Tone.Blue, 104, cue: ButtonCue.Scroll).TopRight(100, 484);
+        var price = sheet.Row(14).Top(492);
+        var buttons = sheet.Row(30).Bottom(110);
 
         var (ammo, ammoBar) = Statistic(column, "Ammo stat", Art.Quiver, MostArrows);
         var (damage, damageBar) = Statistic(column, "Damage stat", Art.Target, MostDamage);
@@ -53,7 +53,7 @@ public static class ShopScreen
             moneyImageDisplay = price.Icon(Art.Coin, 84),
             moneyTextDisplay = price.Text("", 72).Named("Price").Hugging(600),
             unlockLevelDisplay = price.Text("", 72).Named("Unlock level").Hugging(600),
-            itemNameNewText = column.Ribbon(null, 760).Top(240).Label,
+            itemNameNewText = column.Ribbon(null, 760).Top(225).Label,
             gunAmmo = ammo,
             gunAmmoValue = ammoBar,
             gunDamage = damage,
@@ -85,8 +85,8 @@ public static class ShopScreen
     {
         string key = $"{page} tab";
         var card = row.Card(240, 150).Named(key).Responsive();
-        card.Icon(icon, 96).At(0, 56);
-        card.Box("Foot").At(0, -8).Caption(key, 42, 210);
+        card.Icon(icon, 84).At(0, 58);
+        card.Box("Foot").At(0, -14).Caption(key, 40, 210);
         return card.Node.Add(new ShopCategoryButton
         {
             tabPage = page,
@@ -107,7 +107,7 @@ public static class ShopScreen
 
     private static (Label Gain, Slider Bar) Statistic(Component column, string key, Art icon, float most)
     {
-        var panel = column.Round(Ink.Glass, 330, 130, 30).Named(key).BottomLeft(195, SheetHeight + 290).Hidden();
+        var panel = column.Round(Ink.Glass, 330, 130, 30).Named(key).BottomRight(190, SheetHeight + 300).Hidden();
         panel.Icon(icon, 84).Left(54);
         panel.Caption(key, 36, 150).Aligned(TextAlign.Start).At(15, 24);
         return (panel.Text("", 40, 70).Tinted(Ink.Good).Right(44, 24), panel.Slider(210, 32, Tone.Green, most).At(44, -26));
@@ -117,7 +117,7 @@ public static class ShopScreen
     {
         var page = node.AsBox(300, 340);
         var thumbnail = page.Image(null, 250, 250);
-        var counter = page.Round(Tone.Violet.Lip, 200, 62).Named("Videos").Bottom(44).Row(4);
+        var counter = page.Round(Tone.Violet.Lip, 200, 62).Named("Videos").Top(40).Row(4);
         counter.Icon(Art.Video, 56);
         node.Add(new ShopItemElement
         {

@@ -17,7 +17,7 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
     {
         var set = parent.AddChild("Store scene");
         set.Active = false;
-        set.Add(new Stage { Atmosphere = { Sky = new Sky { FogLimit = 0, Lamps = 1, SkyTint = new Color(0.62f, 0.66f, 0.8f) } } });
+        set.Add(new Stage { Atmosphere = { Sky = new Sky { FogLimit = 0, Lamps = 0.25f, SkyTint = new Color(0.62f, 0.66f, 0.8f) } } });
         set.AddChild("Sun").Add(new Light { Intensity = 1.25f, Range = 20 }).Node.LocalEuler = new Vector3(36, 28, 0);
         set.AddChild("Camera").Add(new Camera { Backdrop = Ink.Outline }).Node.Add<CameraBrain>();
         set.AddChild("Hall").Add(new MeshRenderer { Mesh = Assets.Shared(nameof(Showroom), () => Hall().ToMesh()), Static = true });
@@ -26,8 +26,8 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
         var archer = People.Archer(Turntable(set, "Archer", new Vector3(0, PlinthHeight, 0), 190, 24));
         archer.Animator.OnRealTime = true;
 
-        var display = Turntable(set, "Bow display", new Vector3(-Bay, PlinthHeight + 1.08f, 0), 90, 26);
-        display.LocalScale = new Vector3(1.3f);
+        var display = Turntable(set, "Bow display", new Vector3(-Bay, PlinthHeight + 1, 0), 90, 26);
+        display.LocalScale = new Vector3(1.2f);
         var bow = new BowModel(display).Renderer;
         bow.Material = archer.Bow.Material;
         SceneNode Arrow(ArrowStyle style)
@@ -38,17 +38,17 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
             return arrow;
         }
 
-        bow.Node.LocalPosition = new Vector3(0, 0, -0.22f);
+        bow.Node.LocalPosition = new Vector3(0, 0, -0.16f);
         var chest = Turntable(set, "Chest", new Vector3(Bay, PlinthHeight, 0), 12, 8);
         PropModels.Chest.AddTo(chest, (node, _) => node.LocalEuler = new Vector3(node == chest ? 0 : 75, 0, 0));
 
         var store = set.Add(new StoreScene
         {
             storeBowMesh = bow,
-            PlayerVirtualCam = Viewpoint(set, "Archer camera", 0, 9),
-            BowVirtualCam = Viewpoint(set, "Bow camera", -Bay, 9),
-            ArrowHolderVirtualCam = Viewpoint(set, "Arrow camera", -Bay, 7),
-            ChestVirtualCam = Viewpoint(set, "Chest camera", Bay, 7.6f),
+            PlayerVirtualCam = Viewpoint(set, "Archer camera", 0, 10.6f),
+            BowVirtualCam = Viewpoint(set, "Bow camera", -Bay, 10.6f),
+            ArrowHolderVirtualCam = Viewpoint(set, "Arrow camera", -Bay, 9),
+            ChestVirtualCam = Viewpoint(set, "Chest camera", Bay, 10),
             defarrow = Arrow(ArrowStyle.Default),
             firearrow = Arrow(ArrowStyle.Fire),
             piercingarrow = Arrow(ArrowStyle.Piercing),
@@ -72,8 +72,8 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
     // It looks at the plinth, which leaves what stands there in the half of the screen above the shop's controls.
     private static SceneNode Viewpoint(SceneNode set, string name, float x, float distance)
     {
-        var node = set.AddChild(name, new Vector3(x, 1.9f, -distance));
-        node.LookAt(new Vector3(x, PlinthHeight + 0.16f, 0));
+        var node = set.AddChild(name, new Vector3(x, 2.2f, -distance));
+        node.LookAt(new Vector3(x, 0.08f, 0));
         node.Active = false;
         node.Add(new VirtualCamera { FieldOfView = 32, BlendInSeconds = 0.45f });
         return node;
@@ -82,7 +82,7 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
     private static Shape Hall()
     {
         const int Bays = 7;
-        var tiles = Many(28 * 9, i => Patch(Stone.Shaded(0.72f + (0.07f * Noise.At(i, 0, 1))), 1.07, 1.07).Move((i % 28 * 1.1) - 14.85, 0, (i / 28 * 1.1) - 6));
+        var tiles = Many(28 * 10, i => Patch(Stone.Shaded(0.72f + (0.07f * Noise.At(i, 0, 1))), 1.07, 1.07).Move((i % 28 * 1.1) - 14.85, 0, (i / 28 * 1.1) - 7.1));
         var plinth = Merge(
             Lathe(Slate, 12, (1.12, 0), (1.12, 0.1), (1, 0.13), (1, 0.2)),
             Cylinder(Gold, 1.04, 0.06, 12).Up(0.2),
@@ -92,7 +92,7 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
         var stand = Lathe(Gold, 8, (0.3, 0), (0.12, 0.05), (0.05, 0.14)).Move(-Bay, PlinthHeight, 0);
         return Merge(
             tiles,
-            Patch(Soot, 32, 12).Move(0, -0.01, -2),
+            Patch(Soot, 32, 14).Move(0, -0.01, -2),
             plinth.Row(3, Bay),
             coins,
             stand,

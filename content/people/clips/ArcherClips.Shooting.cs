@@ -15,9 +15,9 @@ internal static partial class ArcherClips
     private static void AddShooting(ClipGraph graph)
     {
         var standing = Stances.Ready.Hips(0, 0.925, 0).Pelvis(0, 48);
-        AddShot(graph, ("StandAim", "StandingShoot", "Stop"), InCover, FullDraw(standing.Torso(2, 74, 0), cant: -9));
-        AddShot(graph, ("CrouchAim", "CrouchShot", "StopCrouch"), KneelingInCover, FullDraw(Stances.Kneeling.Pelvis(0, 44).Torso(4, 72), cant: -16));
-        AddShot(graph, ("CrawlAim", "ProneShoot", "StopProne"), LyingInCover, FullDraw(Stances.Prone.Pelvis(78, 20).Torso(34, 52), cant: -72));
+        AddShot(graph, ("StandAim", "StandingShoot", "Stop"), InCover, FullDraw(standing.Torso(2, 74, 0), cant: 20));
+        AddShot(graph, ("CrouchAim", "CrouchShot", "StopCrouch"), KneelingInCover, FullDraw(Stances.Kneeling.Pelvis(0, 44).Torso(4, 72), cant: 26));
+        AddShot(graph, ("CrawlAim", "ProneShoot", "StopProne"), LyingInCover, FullDraw(Stances.Prone.Pelvis(78, 20).Torso(34, 52), cant: 72));
 
         // The game announces a prone aim with this trigger first.
         graph.Trigger("Fps", "StopProne", unlessTagged: People.Aiming);
@@ -35,17 +35,17 @@ internal static partial class ArcherClips
     // However the bow is canted, its shelf is straight ahead of the fingers.
     private static Pose FullDraw(Pose body, float cant) => body
         .Gaze(2, 8, -4)
-        .Right(0.125, 0.145, 0.02)
-        .With(Control.LeftHand, new Vector3(0.125f, 0.145f, 0.78f) - (Quaternion.Euler(0, 0, cant) * BowModel.Shelf))
+        .Right(0.16, 0.11, 0.04)
+        .With(Control.LeftHand, new Vector3(0.16f, 0.11f, 0.77f) - (Quaternion.Euler(0, 0, cant) * BowModel.Shelf))
         .LeftGrip(0, 0, cant)
-        .Elbows((-1, -0.5, 0), (0.45, 0.3, -1));
+        .Elbows((-1, -0.5, 0), (0.1, -0.25, -1));
 
     private static void AddShot(ClipGraph graph, (string Aim, string Shot, string Cover) names, Pose rest, Pose drawn)
     {
         Pose Partway(float share) => Pose.Of(control => Vector3.Lerp(rest[control], drawn[control], share));
         var fetch = Partway(0.4f).Right(0.12, 0.26, -0.16).RightGrip(75, -20, 0).With(Control.RightElbow, (1, 0.3, 0.5));
-        var nock = Partway(0.62f).Left(0.06, 0.08, 0.66).With(Control.LeftGrip, drawn[Control.LeftGrip])
-            .Right(0.085, 0.13, 0.46).With(Control.RightElbow, (1, 0.1, -0.3));
+        var nock = Partway(0.62f).Left(0.12, 0.04, 0.66).With(Control.LeftGrip, drawn[Control.LeftGrip])
+            .Right(0.13, 0.1, 0.46).With(Control.RightElbow, (1, 0.1, -0.3));
         var draw = Once((0, rest), (AtQuiver, fetch), (AtString, nock), (AtAnchor, drawn))
             .Event(0, "ShotIsNotReady")
             .Event(AtQuiver, "DrawArrow")

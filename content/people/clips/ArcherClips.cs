@@ -11,7 +11,7 @@ internal static partial class ArcherClips
 
     private static Pose KneelingInCover => Stances.Kneeling.Left(-0.34, -0.24, 0.34).LeftGrip(14, -20, 20).Right(0.28, -0.48, 0.12);
 
-    private static Pose LyingInCover => Stances.Prone.Left(-0.2, -0.22, 0.46).LeftGrip(0, 0, -80);
+    private static Pose LyingInCover => Stances.Prone.Left(-0.2, -0.22, 0.46).LeftGrip(0, 0, 80);
 
     public static ClipGraph Graph()
     {
