@@ -1,0 +1,182 @@
+using Quivren.Content;
+using Quivren.Engine.UI;
+using Quivren.Playtest;
+using static Quivren.CameraManager;
+
+namespace Quivren.Game.Tests;
+
+public class ShootingTests
+{
+    [Theory]
+    [InlineData("Default", ArrowType.DefaultArrow)]
+    [InlineData("Explosive", ArrowType.ExplosiveArrow)]
+    [InlineData("Piercing", ArrowType.PiercingArrow)]
+    [InlineData("Fire", ArrowType.FireArrow)]
+    [InlineData("Stealth", ArrowType.StealthArrow)]
+    public void The_equipped_arrow_is_shot_and_the_player_can_soon_aim_again_whatever_it_hits(string arrow, ArrowType type)
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [-12, 0, 40]}, {at: [12, 0, 44]}]}]", arrow);
+        var first = TestRange.Enemies[0];
+
+        foreach (var point in new[] { TestRange.Sky, new Vector3(0, 0, 18), TestRange.ChestOf(first) })
+        {
+            range.Archer.ShootAt(point);
+            Assert.Equal(type, CameraManager.Instance.activeBullet?.arrowType);
+            Assert.Equal(GameState.BulletFollow2, TestRange.View);
+            Assert.True(range.Archer.AwaitTurn());
+        }
+
+        Assert.DoesNotContain(first, TestRange.Enemies);
+        Assert.Single(TestRange.Enemies);
+        Assert.InRange(range.Archer.LongestWait, 1, LevelReport.MostSecondsBetweenShots);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(48)]
+    [InlineData(144)]
+    public void The_arrow_lands_on_the_spot_that_was_in_the_middle_of_the_view_though_it_moves_on(int framesPerSecond)
+    {
+        using var range = new TestRange("""
+            stops: [{enemies: [{at: [-5, 0, 42], rides: truck}, {at: [8, 0, 28]}]}]
+            vehicles: [{vehicle: Truck, id: truck, at: [-9, 0, 42], route: [[9, 0, 42]], speed: 5}]
+            """);
+        range.Game.FrameSeconds = 1f / framesPerSecond;
+        var rider = TestRange.Enemies[0];
+        range.Archer.RaiseBow();
+        range.Archer.AimAtEnemy();
+        Physics.Raycast(Camera.Main!.RayThroughViewport(new Vector2(0.5f)), 100, out var seen, Layers.Shootable);
+        var stoodAt = rider.Position;
+
+        range.Archer.Release();
+        var arrow = CameraManager.Instance.activeBullet!;
+        range.Game.PassUntil(() => !arrow.IsInFlight);
+
+        Assert.True(seen.Node.IsUnder(rider));
+        Assert.Same(seen.Collider, arrow.hit.Collider);
+        Assert.True(Vector3.Distance(stoodAt, rider.Position) > 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_click_too_short_for_the_draw_shoots_nothing_and_leaves_the_player_free(float seconds)
+    {
+        using var range = new TestRange(TestRange.Pair);
+        range.Game.Run.Input.Press();
+        range.Game.Step();
+        range.Game.Pass(seconds);
+        Assert.True(Input.PointerCaptured);
+
+        range.Game.Run.Input.Release();
+        range.Game.Step(4);
+
+        Assert.Equal((8, false, GameState.PlayerCover), (Gun.gun.Clip, Input.PointerCaptured, TestRange.View));
+        range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
+        Assert.Single(TestRange.Enemies);
+    }
+
+    [Fact]
+    public void Losing_the_focus_lowers_the_bow_and_a_press_on_a_button_does_not_raise_it()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        range.Archer.RaiseBow();
+        range.Game.Run.NotifyFocus(false);
+        range.Archer.Release();
+        range.Game.Run.NotifyFocus(true);
+        range.Archer.AwaitTurn();
+
+        range.Game.Run.Input.MoveTo(UiProbe.PointOn(range.Game.Screen<TopBarViewModel>().view.settingsButton.Node)!.Value);
+        range.Game.Run.Input.Press();
+        range.Game.Pass(1);
+
+        Assert.Equal((8, false), (Gun.gun.Clip, PlayerController.Instance.IsAiming));
+    }
+
+    [Fact]
+    public void Only_the_shot_that_ends_the_level_is_slowed_down()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        List<GameState> views = [];
+        CameraManager.Instance.OnGameStateChangeAfter += views.Add;
+
+        range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
+        range.Shoot(TestRange.Enemies[0].Position + Vector3.Right);
+        Assert.DoesNotContain(GameState.BulletFollow1, views);
+        range.Archer.RaiseBow();
+        range.Archer.AimAtEnemy();
+        range.Archer.Release();
+        Assert.Equal(0.05f, Time.Scale);
+        range.Archer.AwaitTurn();
+
+        Assert.Equal([GameState.BulletFollow1, GameState.BazookaHitCam], views[^2..]);
+        Assert.True(TestRange.IsWon);
+        range.Game.WaitFor<VictoryViewModel>().Pass(1);
+        Assert.Equal((0, 100), (Time.Scale, range.Game.Screen<VictoryViewModel>().Model.HeadMoney.Value));
+    }
+
+    [Fact]
+    public void One_arrow_goes_through_two_enemies_in_a_row()
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [0.46, 0, 30]}, {at: [0.46, 0, 33]}]}]");
+
+        range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
+
+        Assert.True(TestRange.IsWon);
+    }
+
+    [Theory]
+    [InlineData("Default", Bone.Chest, 2)]
+    [InlineData("Default", Bone.Head, 2)]
+    [InlineData("Piercing", Bone.Chest, 1)]
+    public void Armour_costs_an_arrow_unless_it_is_pierced(string arrow, Bone bone, int shots)
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 26], type: Armoured}]}]", arrow);
+
+        while (!TestRange.IsWon && range.Archer.Shots < 3)
+        {
+            range.Game.Pass(2);
+            range.Shoot(TestRange.Part(TestRange.Enemies[0], bone).WorldCenter);
+        }
+
+        Assert.Equal(shots, range.Archer.Shots);
+    }
+
+    [Theory]
+    [InlineData("Default", true)]
+    [InlineData("Stealth", false)]
+    public void A_near_miss_raises_the_alarm_unless_the_arrow_is_silent(string arrow, bool alarmed)
+    {
+        using var range = new TestRange(TestRange.Pair, arrow);
+
+        range.Shoot(TestRange.Enemies[0].Position + Vector3.Right);
+        range.Game.Pass(4);
+
+        Assert.All(TestRange.Enemies, enemy => Assert.Equal(alarmed, enemy.Get<EnemyAdvancedContoller>()._enemyState == EnemyStates.OnFire));
+        Assert.Equal(alarmed, TopBarModel.Current.DamageEffect.Value);
+    }
+
+    [Fact]
+    public void An_arrow_into_the_sky_bursts_without_touching_what_stands_at_the_origin()
+    {
+        using var range = new TestRange(TestRange.Pair + "\nprops: [{prop: Barrel, at: [3, 0, 1]}]");
+
+        range.Shoot(TestRange.Sky);
+
+        Assert.NotEmpty(GameManager.Instance.fxs);
+        Assert.Empty(GameManager.Instance.explodedObj);
+    }
+
+    [Fact]
+    public void A_freed_ally_sends_the_player_on_to_the_next_stop()
+    {
+        using var range = new TestRange(
+            "stops: [{enemies: [{at: [-3, 0, 30]}], ally: {at: [-1, 0, 30]}}, {enemies: [{at: [8, 0, 42]}]}]", covers: 2);
+
+        range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
+
+        Assert.Equal(new Vector3(8, 0, 20), PlayerController.Instance.Node.Position);
+        Assert.True(range.Archer.WinLevel());
+    }
+}
