@@ -58,7 +58,7 @@ internal sealed class CameraRig
 
     private VirtualCamera AddAimCamera(SceneNode scope)
     {
-        const float Distance = 3.1f;
+        const float Distance = 4.3f;
         var camera = Add("Aim", Avoider(), new StateCameraPair
         {
             gameState = GameState.PlayerFPS,
@@ -73,7 +73,7 @@ internal sealed class CameraRig
             scope = true,
             scopeObject = scope,
             aimtarget = _archer.AimPoint,
-            orginalFOW = 36,
+            orginalFOW = 35,
             orginalDistance = Distance,
             scopeFOW = 22,
             scopeDistance = 0,
@@ -127,13 +127,13 @@ internal sealed class CameraRig
 
     private void AddArrowCameras()
     {
-        var chase = Add("HalfFollowCameraRig", Avoider(tolerance: 1.2f, fromLookAt: true), new StateCameraPair
+        var chase = Add("HalfFollowCameraRig", Avoider(tolerance: 0.3f), new StateCameraPair
         {
             gameState = GameState.BulletFollow2,
             camera = new VirtualCamera
             {
                 FieldOfView = 42,
-                Mount = new FollowMount { Offset = new(0.22f, 0.3f, -2.5f), GlideSeconds = 0.12f },
+                Mount = new FollowMount { Offset = new(0.2f, 0.3f, -1.9f), GlideSeconds = 0.12f },
                 BlendInSeconds = 0.16f,
                 CutsOut = true,
                 Shake = new CameraShake(),

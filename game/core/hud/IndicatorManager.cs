@@ -30,9 +30,18 @@ public sealed class IndicatorManager : SingletonBehaviour<IndicatorManager>
         var pairs = CameraManager.Instance.stateCameras;
         _fpscam = pairs.FirstOrDefault(pair => pair.gameState == CameraManager.GameState.PlayerFPS);
         _covercam = pairs.FirstOrDefault(pair => pair.gameState == CameraManager.GameState.PlayerCover);
+
+        // After the cameras have moved, or the arrows would trail a frame behind a quick turn.
+        Run.Current.On(FramePhase.Effects, () =>
+        {
+            if (IsLive)
+            {
+                PointAtEnemies();
+            }
+        });
     }
 
-    protected override void OnLateFrame()
+    private void PointAtEnemies()
     {
         var enemies = EnemyManager.Instance.enemyList;
         if (enemies.Count == 0 || added || !(IsLooking(_fpscam) || IsLooking(_covercam)))

@@ -119,7 +119,7 @@ public class ShootingTests
     [Fact]
     public void One_arrow_goes_through_two_enemies_in_a_row()
     {
-        using var range = new TestRange("stops: [{enemies: [{at: [0.46, 0, 30]}, {at: [0.46, 0, 33]}]}]");
+        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 30]}, {at: [-0.06, 0, 32]}]}]");
 
         range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
 
