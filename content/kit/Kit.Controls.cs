@@ -21,13 +21,13 @@ public static partial class Kit
     public static Button Button(
         this Component parent, string? key, Tone tone, float width = ButtonWidth, float height = ButtonHeight, Art? icon = null, ButtonCue? cue = null)
     {
-        const float gap = 14;
+        const float gap = 12;
         var look = parent.Chunky(key ?? "Button", tone, width, height);
         var row = look.Face.Row(gap);
         var room = width - height * 0.36f;
         if ((icon ?? (tone == Tone.Violet ? Art.Video : null)) is { } art)
         {
-            room -= row.Icon(art, height * 0.58f).Rect.Width + gap;
+            room -= row.Icon(art, Math.Min(height * 0.58f, width * 0.2f)).Rect.Width + gap;
         }
 
         row.Lettering(key, height * 0.4f, room, tone).Sized(room, height * 0.68f).Hugging(room);

@@ -11,7 +11,7 @@ public static class CrossPromoScreen
         var large = victoryContent.Popup("More from us", 900, 1180, closable: false, Tone.Violet).Hidden();
         large.Close.Named("Close promotion");
         var cover = large.Panel.Round(Ink.Outline, 760, 760, 114).Top(540).Image(null, 740, 740);
-        Mark(cover, 40).TopLeft(100, 20);
+        Mark(cover, 40).Bottom(0);
         var get = large.Panel.Button("Get the game", Tone.Green, 620, icon: Art.Download).Bottom(140);
 
         var host = new SceneNode("Cross promotion", map.Node.Parent);

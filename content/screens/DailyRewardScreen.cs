@@ -39,7 +39,9 @@ public static class DailyRewardScreen
         var (row, column) = Math.DivRem(index, DaysInRow);
         bool wide = index >= SmallDays;
         var tone = wide ? Tone.Violet : reward.rewardedItem is null ? Tone.Navy : Tone.Blue;
-        var card = wide ? panel.Card(840, 310, tone).Top(995) : panel.Card(268, 330, tone).Top(310 + (row * 346), (column - 1) * 286);
+        var place = wide ? panel.Box("Day", 840, 310).Top(995) : panel.Box("Day", 268, 330).Top(310 + (row * 346), (column - 1) * 286);
+        var frame = place.Round(Ink.Gold, 0, 0, 42).Stretched(-9, -9).Hidden();
+        var card = place.Card(0, 0, tone).Stretched();
         var stage = card.Box("Prize").At(wide ? -220 : 0, wide ? 6 : 2);
         var glow = wide ? stage.Rays(400) : stage.Icon(Art.Glow, 260).Tinted(Ink.Gold.WithAlpha(0.55f));
         var art = reward.coinReward switch { < ManyCoins => Art.Coin, < HeapOfCoins => Art.Coins, _ => Art.ChestOpen };
@@ -59,6 +61,7 @@ public static class DailyRewardScreen
             DailyRewardItemData = reward,
             InfoText = (wide ? card.Text("", 56, 440).Bottom(116, 160) : card.Text("", 46, 240).Bottom(52)).Tinted(Ink.Gold),
             Thumbail = picture,
+            TodayMark = frame.Node,
             GlowFXObject = glow.Node,
             OkImage = stage.Icon(Art.Check, 150).At(30, -14).Hidden(),
         });

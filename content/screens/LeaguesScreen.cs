@@ -47,11 +47,11 @@ public static class LeaguesScreen
         const float buttonWidth = 240;
         var row = node.AsBox(RowWidth, RowHeight);
         var rail = row.Box("Rail", 34, RowHeight).Left(104).Patch(Ink.Outline);
-        var climbed = rail.Patch(Color.Green).Stretched(8).With(line => line.FillKind = FillKind.Upwards);
-        var rung = row.Round(Ink.Outline, 110, 18).Left(160);
+        var climbed = rail.Patch(Tone.Green.Face).Stretched(8).With(line => line.FillKind = FillKind.Upwards);
+        var rung = row.Image(Tone.Grey.Paint("Fill"), 110, 18).Tinted(Ink.Outline).Left(160);
 
         var card = row.Card(680, RowHeight - 20).Right(346);
-        var prize = card.Well(150, 150).BottomLeft(98, 108);
+        var prize = card.Round(Tone.Blue.Light.WithAlpha(0.55f), 150, 150, 32).BottomLeft(98, 104);
         var action = card.Box("Action", buttonWidth, 116).BottomRight(140, 100);
         var claim = action.Button("Claim", Tone.Gold, buttonWidth, 116);
         var video = action.Button("Claim", Tone.Violet, buttonWidth, 116).Named("Claim with video");

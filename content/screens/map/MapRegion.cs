@@ -19,7 +19,7 @@ internal sealed record MapRegion(string Name, Color Ground, Color Rim, string Ma
             ["Sailboat", "Sailboat", "Freighter", "Freighter", "Buoy", "Buoy", "Island", "Crane", "Lighthouse"]),
         new("Rail Yard", Color.Hex(0xdeecfc), Color.White, "Ripple",
             ["SnowPine", "SnowPine", "SnowPine", "SnowPine", "Peak", "Peak", "Wagon", "Engine", "SnowCabin", "Snowman"]),
-        new("Rooftops", Color.Hex(0x55569e), Color.White, "Step",
+        new("Rooftops", Color.Hex(0x55569e), Color.White, "Paving",
             ["Skyscraper", "Skyscraper", "Tenement", "Tenement", "Offices", "Offices", "Lamp"]),
     ];
 }

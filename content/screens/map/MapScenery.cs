@@ -10,9 +10,10 @@ internal static class MapScenery
 
     private const float Cell = 215;
     private const float RoadRoom = 178;
+    private const float GoalRoom = 270;
     private const float EdgeWidth = 1500;
     private const float EdgeHeight = 130;
-    private const float SignWidth = 560;
+    private const float SignWidth = 480;
 
     public static void Paint(UiRect land)
     {
@@ -45,7 +46,7 @@ internal static class MapScenery
         foreach (var (region, place) in regions.Zip(signs))
         {
             things.Ribbon(region.Name, SignWidth, Tone.Navy).Sized(SignWidth, 124).At(place.X, place.Y)
-                .Label.Sized(SignWidth - 160, 60).At(0, 12).FontSize = 46;
+                .Label.Sized(SignWidth - 130, 60).At(0, 12).FontSize = 46;
         }
     }
 
@@ -54,10 +55,11 @@ internal static class MapScenery
 
     private static int RegionAt(float y) => Math.Clamp((int)((y - Border(0) - EdgeHeight) / MapTrail.RegionHeight), 0, (MapTrail.Stops / MapTrail.StopsInRegion) - 1);
 
-    private static Vector2 SignPlace(int region) => MapTrail.At(region * MapTrail.StopsInRegion) + new Vector2(355, 0);
+    private static Vector2 SignPlace(int region) => MapTrail.At(region * MapTrail.StopsInRegion) + new Vector2(365, 0);
 
     private static bool IsFree(Vector2 place, List<Vector2> signs) =>
         MapTrail.DistanceTo(place) > RoadRoom
+        && Vector2.Distance(place, MapTrail.At(MapTrail.Stops)) > GoalRoom
         && !signs.Exists(sign => Area.Around(sign, new Vector2(SignWidth + 80, 280)).Contains(place));
 
     /// <summary>A shaken grid, from the top down, so that nearer things cover farther ones.</summary>
@@ -97,8 +99,7 @@ internal static class MapScenery
         }
 
         var end = MapTrail.At(MapTrail.Stops);
-        var goal = things.Image(Tone.Violet.Paint("Bead"), 250, 250).At(end.X, end.Y + 30);
-        goal.Rays(520);
-        goal.Icon(Art.Trophy, 190).At(0, 10);
+        things.Rays(560).At(end.X, end.Y);
+        things.Image(Tone.Violet.Paint("Bead"), 230, 230).At(end.X, end.Y).Icon(Art.Trophy, 160).At(0, 6);
     }
 }

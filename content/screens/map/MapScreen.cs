@@ -19,13 +19,14 @@ public static class MapScreen
 
         root.Image(Sprite.Load("Map/Shade"), 0, 460).Bottom(230).Wide().Tinted(Ink.Dim).With(shade => shade.KeepsAspect = false);
         var controls = root.Portrait(Controls);
+        controls.Round(Ink.Glass, 204, 630, 54).TopLeft(112, 496);
         var missions = controls.IconButton("Missions", Art.Missions, Tone.Blue, SideButton, captioned: true).TopLeft(112, 490);
         return root.Node.Add(new MapView
         {
             mapScrollRect = window.Node.Add(new ScrollView { Content = land }),
             loopBackPinTrail = Stop(pins, -1).Tucked(),
             trailPoints = Enumerable.Range(0, MapTrail.Stops).ToDictionary(slot => slot, slot => Stop(pins, slot)),
-            mapOpenSettingsButton = controls.IconButton("Settings", Art.Gear, Tone.Blue, 124).TopLeft(96, 90),
+            mapOpenSettingsButton = controls.IconButton("Settings", Art.Gear, Tone.Blue, 124).TopLeft(112, 90),
             dailyRewardButton = controls.IconButton("Daily", Art.Daily, Tone.Blue, SideButton, captioned: true).Named("Daily reward").TopLeft(112, 290),
             missionButton = missions,
             missionNotificationObje = missions.Badge().TopRight(6, 6).Pulsing(0.1f).Node,

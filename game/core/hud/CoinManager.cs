@@ -4,7 +4,8 @@ namespace Managers;
 public sealed class CoinManager : SingletonBehaviour<CoinManager>
 {
     private readonly Queue<SceneNode> _coinsQueue = [];
-    private Vector3 _targetPosition;
+    // The node, not its place: that moves with the window's shape and with the banner.
+    private SceneNode? _target;
 
     /// <summary>A coin, which carries a picture.</summary>
     public required Template animatedCoinPrefab { get; init; }
@@ -54,7 +55,7 @@ public sealed class CoinManager : SingletonBehaviour<CoinManager>
 
     protected override void OnCreated()
     {
-        _targetPosition = targetCoin.Position;
+        _target = targetCoin;
         for (int i = 0; i < maxCoins; i++)
         {
             _coinsQueue.Enqueue(animatedCoinPrefab.Create(Node, coin => coin.Active = false));
@@ -68,13 +69,13 @@ public sealed class CoinManager : SingletonBehaviour<CoinManager>
             if (value == 0)
             {
                 coin.Get<Picture>().Sprite = coinImage;
-                _targetPosition = target.Position;
+                _target = target;
             }
 
             coin.Active = true;
             TopBarModel.Current.ShowMoney.Value = showMoney;
             coin.Position = start + (Vector3.Right * Dice.Looks.Between(-spread, spread) * Node.WorldScale.X);
-            coin.TweenPosition(_targetPosition, Dice.Looks.Between(minAnimDuration, maxAnimDuration))
+            coin.TweenPosition((_target ?? target).Position, Dice.Looks.Between(minAnimDuration, maxAnimDuration))
                 .WithEase(easeType)
                 .OnRealTime()
                 .OnComplete(() => Land(coin));

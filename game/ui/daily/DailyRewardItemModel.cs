@@ -16,6 +16,9 @@ public sealed class DailyRewardItemModel : Component
 
     public required SceneNode GlowFXObject { get; init; }
 
+    /// <summary>Shown on the present day's card.</summary>
+    public SceneNode? TodayMark { get; init; }
+
     /// <summary>Greys the card and puts its glow out, or the reverse.</summary>
     public void ShowSpent(bool spent)
     {

@@ -38,6 +38,7 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
         foreach (var (day, card) in Model.DailyRewardItems)
         {
             card.ShowSpent(day < Model.PlayedDay || (day == Model.PlayedDay && taken));
+            card.TodayMark?.Active = day == Model.PlayedDay;
             card.ShowReward();
         }
 
