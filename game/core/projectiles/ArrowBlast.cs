@@ -22,7 +22,7 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
 
     public void Strike(IReadOnlyList<Collider> colliders)
     {
-        var caught = colliders.Where(static collider => collider.IsLive && collider.Node.Tag != Tags.Player).ToList();
+        var caught = colliders.Where(static collider => collider.IsLive && collider.Node.Tag is not (Tags.Player or Tags.Arrow)).ToList();
 
         // All the harm first: what may be thrown depends on who is left alive on it.
         caught.ForEach(Harm);

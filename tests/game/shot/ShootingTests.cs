@@ -43,6 +43,7 @@ public class ShootingTests
             """);
         range.Game.FrameSeconds = 1f / framesPerSecond;
         var rider = TestRange.Enemies[0];
+        range.Game.PassUntil(() => MathF.Abs(rider.Position.X + 4) < 1 && rider.Parent!.Forward.X > 0);
         range.Archer.RaiseBow();
         range.Archer.AimAtEnemy();
         Physics.Raycast(Camera.Main!.RayThroughViewport(new Vector2(0.5f)), 100, out var seen, Layers.Shootable);
@@ -112,7 +113,7 @@ public class ShootingTests
 
         Assert.Equal([GameState.BulletFollow1, GameState.BazookaHitCam], views[^2..]);
         Assert.True(TestRange.IsWon);
-        range.Game.WaitFor<VictoryViewModel>().Pass(1);
+        range.Game.Walk.Until(range.Game.IsOpen<VictoryViewModel>);
         Assert.Equal((0, 100), (Time.Scale, range.Game.Screen<VictoryViewModel>().Model.HeadMoney.Value));
     }
 

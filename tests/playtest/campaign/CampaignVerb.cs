@@ -32,30 +32,27 @@ internal static class CampaignVerb
     private static int Play(GameStart start, int last, int framesPerSecond)
     {
         int won = 0;
-        bool sound = false;
+        bool flawed = false;
         try
         {
-            using (var game = new TestGame(start) { FrameSeconds = 1f / framesPerSecond }.ToStartMenu())
+            using var game = new TestGame(start) { FrameSeconds = 1f / framesPerSecond }.ToStartMenu();
+            for (int level = start.Level; level <= last; level++)
             {
-                for (int level = start.Level; level <= last; level++)
-                {
-                    var report = LevelReport.Play(game, level);
-                    Console.WriteLine(report);
-                    report.ThrowIfFlawed();
-                    won++;
-                }
-
-                game.Walk.UntilPlaying();
+                var report = LevelReport.Play(game, level);
+                Console.WriteLine(report);
+                flawed |= report.Flaw is not null;
+                won += report.Defeat is null ? 1 : throw new InvalidOperationException("The bot cannot go on.");
             }
 
-            sound = true;
+            game.Walk.Until(static () => UIManager.Instance.mapView.Node.Active);
         }
         catch (Exception failure) when (failure is TimeoutException or InvalidOperationException or ArgumentException)
         {
             Console.Error.WriteLine($"Level {start.Level + won}: {failure.Message}");
+            flawed = true;
         }
 
         Console.WriteLine($"levels_won {won}");
-        return sound ? 0 : 1;
+        return flawed ? 1 : 0;
     }
 }

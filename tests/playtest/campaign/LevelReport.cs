@@ -15,6 +15,13 @@ public sealed record LevelReport(int Number, string Name, string? Defeat, int Sh
 
     private const int ArrowsToSpare = 2;
 
+    /// <summary>What was wrong with the level as it was played, if anything.</summary>
+    public string? Flaw =>
+        Defeat is not null ? $"lost: {Defeat}"
+        : ArrowsLeft < ArrowsToSpare ? $"fewer than {ArrowsToSpare} arrows to spare"
+        : LongestWait > MostSecondsBetweenShots ? "too long a wait between shots"
+        : null;
+
     /// <summary>Goes through whatever screens are up, and plays the level that they lead to, which must be that one.</summary>
     public static LevelReport Play(TestGame game, int number)
     {
@@ -30,20 +37,7 @@ public sealed record LevelReport(int Number, string Name, string? Defeat, int Sh
         return new LevelReport(number, name, defeat, archer.Shots, Gun.gun.Clip, archer.LongestWait, Time.Real - began);
     }
 
-    public void ThrowIfFlawed()
-    {
-        string? flaw = Defeat is not null ? $"Lost: {Defeat}"
-            : ArrowsLeft < ArrowsToSpare ? $"Fewer than {ArrowsToSpare} arrows to spare."
-            : LongestWait > MostSecondsBetweenShots ? "A wait between shots was too long."
-            : null;
-        if (flaw is not null)
-        {
-            throw new InvalidOperationException(flaw);
-        }
-    }
-
     public override string ToString() => string.Create(
         System.Globalization.CultureInfo.InvariantCulture,
-        $"level {Number,2} {Name} {(Defeat is null ? "won" : "lost")}  shots {Shots}  left {ArrowsLeft}  longest_wait {LongestWait:F1} s  "
-        + $"time {Seconds:F0} s");
+        $"level {Number,2} {Name}  shots {Shots}  left {ArrowsLeft}  longest_wait {LongestWait:F1} s  time {Seconds:F0} s  {Flaw ?? "won"}");
 }
