@@ -21,7 +21,7 @@ public static class ShopScreen
         content.Node.Add(new AudioSource { Clip = Music.ShopLoop, Loop = true });
         var column = content.Portrait("Column");
 
-        var tabs = column.Row(10).Bottom(SheetHeight + 62);
+        var tabs = column.Row(10).Bottom(SheetHeight + 76);
         var sheet = column.Panel(1050, SheetHeight).Bottom((SheetHeight / 2) + 14);
         sheet.Well(970, 350).Top(215);
         sheet.Icon(Art.Glow, 420).Tinted(Tone.Blue.Light.WithAlpha(0.8f)).Top(215);
@@ -117,7 +117,7 @@ public static class ShopScreen
     {
         var page = node.AsBox(300, 340);
         var thumbnail = page.Image(null, 250, 250);
-        var counter = page.Round(Tone.Violet.Lip, 200, 62).Named("Videos").Top(40).Row(4);
+        var counter = page.Round(Tone.Violet.Lip, 190, 58).Named("Videos").Top(40, -50).Row(4);
         counter.Icon(Art.Video, 56);
         node.Add(new ShopItemElement
         {

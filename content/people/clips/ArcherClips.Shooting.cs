@@ -15,8 +15,8 @@ internal static partial class ArcherClips
     private static void AddShooting(ClipGraph graph)
     {
         var standing = Stances.Ready.Hips(0, 0.925, 0).Pelvis(0, 48);
-        AddShot(graph, ("StandAim", "StandingShoot", "Stop"), InCover, FullDraw(standing.Torso(2, 74, 0), cant: 20));
-        AddShot(graph, ("CrouchAim", "CrouchShot", "StopCrouch"), KneelingInCover, FullDraw(Stances.Kneeling.Pelvis(0, 44).Torso(4, 72), cant: 26));
+        AddShot(graph, ("StandAim", "StandingShoot", "Stop"), InCover, FullDraw(standing.Torso(2, 82), cant: 16));
+        AddShot(graph, ("CrouchAim", "CrouchShot", "StopCrouch"), KneelingInCover, FullDraw(Stances.Kneeling.Pelvis(0, 44).Torso(4, 80), cant: 20));
         AddShot(graph, ("CrawlAim", "ProneShoot", "StopProne"), LyingInCover, FullDraw(Stances.Prone.Pelvis(78, 20).Torso(34, 52), cant: 72));
 
         // The game announces a prone aim with this trigger first.
@@ -35,10 +35,10 @@ internal static partial class ArcherClips
     // However the bow is canted, its shelf is straight ahead of the fingers.
     private static Pose FullDraw(Pose body, float cant) => body
         .Gaze(2, 8, -4)
-        .Right(0.16, 0.11, 0.04)
-        .With(Control.LeftHand, new Vector3(0.16f, 0.11f, 0.77f) - (Quaternion.Euler(0, 0, cant) * BowModel.Shelf))
+        .Right(0.17, 0.11, -0.02)
+        .With(Control.LeftHand, new Vector3(0.17f, 0.11f, 0.76f) - (Quaternion.Euler(0, 0, cant) * BowModel.Shelf))
         .LeftGrip(0, 0, cant)
-        .Elbows((-1, -0.5, 0), (0.1, -0.25, -1));
+        .Elbows((-1, -0.5, 0), (-0.35, 0, -1));
 
     private static void AddShot(ClipGraph graph, (string Aim, string Shot, string Cover) names, Pose rest, Pose drawn)
     {

@@ -7,9 +7,9 @@ internal static partial class ArcherClips
 {
     private static Pose AtEase => Carrying(Pose.Standing.Hips(0.015, 0.972, 0).Pelvis(0, 6, 2).Torso(0, -3, -2));
 
-    private static Pose InCover => Stances.Ready.Left(-0.36, -0.42, 0.26).LeftGrip(24, -24, 14).Right(0.3, -0.52, 0.06);
+    private static Pose InCover => Stances.Ready.Left(-0.42, -0.42, 0.26).LeftGrip(20, -50, 4).Right(0.3, -0.52, 0.06);
 
-    private static Pose KneelingInCover => Stances.Kneeling.Left(-0.34, -0.24, 0.34).LeftGrip(14, -20, 20).Right(0.28, -0.48, 0.12);
+    private static Pose KneelingInCover => Stances.Kneeling.Left(-0.42, -0.24, 0.32).LeftGrip(10, -50, 8).Right(0.28, -0.48, 0.12);
 
     private static Pose LyingInCover => Stances.Prone.Left(-0.2, -0.22, 0.46).LeftGrip(0, 0, 80);
 
@@ -27,8 +27,8 @@ internal static partial class ArcherClips
     private static Pose Carrying(Pose pose) => pose.Left(-0.33, -0.57, 0.08).LeftGrip(62, -8, 6);
 
     private static Pose SwingingBow(Pose pose, float swing, float run) => Gait.Swinging(pose, swing, run)
-        .Left(-0.35, -0.55 + (0.13 * run), 0.07 - (swing * (0.1 + (0.1 * run))))
-        .LeftGrip(58 - (10 * run) + (swing * 12), -10, 12);
+        .Left(-0.38, -0.55 + (0.13 * run), 0.07 - (swing * (0.1 + (0.1 * run))))
+        .LeftGrip(54 - (10 * run) + (swing * 10), -8, -26);
 
     private static void AddGaits(ClipGraph graph)
     {

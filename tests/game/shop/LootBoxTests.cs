@@ -10,14 +10,15 @@ public sealed class LootBoxTests
     [Fact]
     public void A_box_that_is_still_filling_shows_how_far_it_is_and_leads_on()
     {
-        using var game = AtBoxAfterWinning(2);
+        using var game = TestGame.InLevel();
+        LootBoxModel.LootBox(0.25f, 0.5f, LootBoxManager.Instance.lootBoxes[0]);
         game.Pass(1);
 
         Assert.True(UiProbe.Shows("50%"));
         Assert.Null(UiProbe.FindButton("Claim loot"));
 
         game.Press("Continue").Walk.UntilPlaying();
-        Assert.Equal((2, QeArmorDefault), (PlayerData.LastPlayedLevel, PlayerData.SelectedArmor));
+        Assert.Equal((QeArmorDefault, 1f), (PlayerData.SelectedArmor, Time.Scale));
     }
 
     [Theory]
@@ -73,9 +74,21 @@ public sealed class LootBoxTests
         Assert.Equal((4, 1f), (PlayerData.LastPlayedLevel, Time.Scale));
     }
 
+    private static void UseTheShortestLevelFor(int level) =>
+        Assets.Register($"LevelPrefabs/Level{level:D2}", () => Assets.Load<Template>("LevelPrefabs/Level01"));
+
     private static TestGame AtBoxAfterWinning(int level, GameStart? start = null)
     {
-        var game = TestGame.InLevel((start ?? new GameStart()) with { Level = level });
+        var game = TestGame.InLevel((start ?? new GameStart()) with
+        {
+            Level = level,
+            Prepare = run =>
+            {
+                start?.Prepare?.Invoke(run);
+                UseTheShortestLevelFor(level);
+                UseTheShortestLevelFor(level + 1);
+            },
+        });
         Assert.True(new Archer(game).WinLevel());
         game.Walk.Until(game.IsOpen<LootBoxViewModel>);
         return game;

@@ -33,7 +33,7 @@ public sealed class ShopTests
     [InlineData(QeWeaponAgrimor, 50000, "Level 4")]
     public void What_is_too_dear_or_not_yet_on_sale_cannot_be_bought(string bow, int coins, string shown)
     {
-        using var game = InShop(new GameStart { Level = 4, Coins = coins });
+        using var game = InShop(new GameStart { Level = 2, Coins = coins });
         Browse(game.Press("Bow tab"), bow);
 
         game.Click(game.Button("Buy").Point);
