@@ -4,6 +4,9 @@ public sealed partial class Run
 {
     private readonly List<Action>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
 
+    /// <summary>A frame is about to begin. For measuring frames: systems use <see cref="On"/>.</summary>
+    public event Action? Stepping;
+
     /// <summary>Has <paramref name="work"/> done in every frame from now on. Systems call this when they are first used.</summary>
     public void On(FramePhase phase, Action work) => _phases[(int)phase].Add(work);
 
@@ -12,6 +15,7 @@ public sealed partial class Run
     {
         MakeCurrent();
         using var scope = _mainThread.Enter();
+        Stepping?.Invoke();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         _mainThread.RunQueued();
