@@ -10,9 +10,8 @@ internal sealed class CameraPainter(GpuStore store, ImageProcessor images) : IDi
 
     private readonly SurfacePass _surfaces = new(store);
     private readonly SkyPass _sky = new(store);
-    private readonly ShadowMap _worldShadows = new(WorldShadowSize);
-    private readonly ShadowMap _stageShadows = new(StageShadowSize);
     private readonly List<PlacedMesh> _meshes = [];
+    private readonly GpuCache<int, ShadowMap> _shadows = new(side => new ShadowMap(side));
 
     public int Triangles => _surfaces.Triangles;
 
@@ -23,7 +22,7 @@ internal sealed class CameraPainter(GpuStore store, ImageProcessor images) : IDi
         Gather(view);
 
         Rlgl.EnableDepthTest();
-        var shadows = view.Stage is null ? _worldShadows : _stageShadows;
+        var shadows = _shadows[view.Stage is null ? WorldShadowSize : StageShadowSize];
         shadows.Update(view, _meshes);
 
         picture.Bind();
@@ -43,8 +42,7 @@ internal sealed class CameraPainter(GpuStore store, ImageProcessor images) : IDi
     {
         _surfaces.Dispose();
         _sky.Dispose();
-        _worldShadows.Dispose();
-        _stageShadows.Dispose();
+        _shadows.Dispose();
     }
 
     private static void Clear(Color color)

@@ -1,12 +1,13 @@
 #include Lighting.glsl
 in vec4 base;
 in vec4 shadowAndFog;
+in vec3 nearShadow;
 out vec4 pixel;
 
 uniform vec4 fog;
 uniform float coverage;
 uniform sampler2DShadow shadowMap;
-uniform vec2 shadowBlur;
+uniform float shadowTexel;
 
 #if defined(TEXTURED) || defined(BUMPED)
 in vec2 texel;
@@ -23,13 +24,19 @@ uniform vec3 spotColor;
 in vec3 sunlight;
 #endif
 
+float outwards(vec3 inSquare)
+{
+    return max(abs(inSquare.x - 0.5), abs(inSquare.y - 0.5)) * 2.0;
+}
+
+// The map is one and a half wide squares across: the wide square, and beside it the near one at half the size.
 float sunVisibility()
 {
-    vec3 at = shadowAndFog.xyz;
-    float lit = texture(shadowMap, at + vec3(shadowBlur, 0.0)) + texture(shadowMap, at - vec3(shadowBlur, 0.0));
-    vec2 fromCentre = abs(at.xy - 0.5);
-    float beyondMap = clamp(max(fromCentre.x, fromCentre.y) * 20.0 - 9.0, 0.0, 1.0);
-    return max(lit * 0.5, beyondMap);
+    vec3 at = outwards(nearShadow) < 0.98 ? nearShadow * vec3(0.5, 0.5, 1.0) + vec3(1.0, 0.0, 0.0) : shadowAndFog.xyz;
+    vec3 blur = vec3(0.5, 0.35, 0.0) * shadowTexel;
+    const vec3 toMap = vec3(1.0 / 1.5, 1.0, 1.0);
+    float lit = texture(shadowMap, (at + blur) * toMap) + texture(shadowMap, (at - blur) * toMap);
+    return max(lit * 0.5, clamp(outwards(shadowAndFog.xyz) * 10.0 - 8.9, 0.0, 1.0));
 }
 
 #ifdef BUMPED

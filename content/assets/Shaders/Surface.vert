@@ -7,8 +7,9 @@ layout(location = 4) in vec3 glow;
 #include Placement.glsl
 
 uniform mat4 viewProjection;
-uniform mat4 shadowProjection;
-uniform float shadowTexel;
+uniform mat4 wideProjection;
+uniform mat4 nearProjection;
+uniform vec2 metresPerTexel;
 uniform vec4 tint;
 uniform vec3 emission;
 uniform float lamps;
@@ -17,6 +18,7 @@ uniform vec2 fogRamp;
 
 out vec4 base;
 out vec4 shadowAndFog;
+out vec3 nearShadow;
 #if defined(TEXTURED) || defined(BUMPED)
 out vec2 texel;
 #endif
@@ -43,7 +45,10 @@ void main()
     mat3 axes = mat3(placement);
     mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
     vec3 facing = normalize(cofactors * normal * dot(axes[0], cofactors[0]));
-    shadowAndFog.xyz = (shadowProjection * vec4(world + facing * shadowTexel * 1.5, 1.0)).xyz;
+
+    // Looked up a little off the surface, which would otherwise shade itself in stripes.
+    shadowAndFog.xyz = (wideProjection * vec4(world + facing * metresPerTexel.x * 1.5, 1.0)).xyz;
+    nearShadow = (nearProjection * vec4(world + facing * metresPerTexel.y * 1.8, 1.0)).xyz;
 
     // Strong red means danger, and blue light would all but erase it; so it is spared the pallor, and lifted instead.
     float danger = clamp((base.r - max(base.g, base.b)) * 4.0 - 0.9, 0.0, 1.0);

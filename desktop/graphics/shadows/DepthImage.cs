@@ -1,44 +1,49 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Quivren.Desktop;
 
-/// <summary>A square of depths that can be drawn into, and that shaders sample as "is this point lit?".</summary>
+/// <summary>Depths that can be drawn into, and that shaders sample as "is this point lit?". Areas are in texels.</summary>
 internal sealed class DepthImage : IDisposable
 {
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
-    private readonly int _size;
 
-    public DepthImage(int size)
+    public DepthImage(Size size)
     {
-        _size = size;
-        Texture = Rlgl.LoadTextureDepth(size, size, false);
+        Texture = Rlgl.LoadTextureDepth(size.Width, size.Height, false);
         Gl.SmoothAndClamp(Texture);
         Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Bind();
+        Rlgl.EnableFramebuffer(_framebuffer);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
     }
 
     public uint Texture { get; }
 
-    public void Bind()
+    public void Bind(Rectangle area)
     {
         Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(0, 0, _size, _size);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
     }
 
-    /// <param name="source">An image of the same size.</param>
-    /// <param name="area">In parts of the side, 0 to 1.</param>
-    public void CopyFrom(DepthImage source, in Bounds area)
+    public void BindAndClear(Rectangle area)
     {
-        var box = new Bounds(area.Min * _size, area.Max * _size).Grown(2);
-        var (left, bottom, right, top) = (Pixel(box.Min.X), Pixel(box.Min.Y), Pixel(box.Max.X), Pixel(box.Max.Y));
+        Bind(area);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Gl.Clear(Gl.DepthBit);
+        Rlgl.DisableScissorTest();
+    }
+
+    public void CopyFrom(DepthImage source, Rectangle area)
+    {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source._framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
-        Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBit);
+        Blit(area.Left, area.Top, area.Right, area.Bottom, area.Left, area.Top, area.Right, area.Bottom, Gl.DepthBit);
     }
 
     // The framebuffer takes its depth texture with it.
@@ -47,6 +52,4 @@ internal sealed class DepthImage : IDisposable
     /// <summary>Raylib-cs declares this call without its parameters.</summary>
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
     private static extern void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
-
-    private int Pixel(float place) => Math.Clamp((int)place, 0, _size);
 }

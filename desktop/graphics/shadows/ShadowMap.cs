@@ -1,59 +1,65 @@
-using Raylib_cs;
+using System.Drawing;
 
 namespace Quivren.Desktop;
 
 /// <summary>
-/// The sun's view of what lies ahead of a camera. Static casters are drawn once into a kept map; each frame, only the
-/// patches that moving casters covered are restored from it before they are drawn again.
+/// The sun's view of what lies ahead of a camera: a wide square and a fine, near one, side by side in one texture so that a
+/// pixel looks up only one. Static casters are drawn once into a kept copy; each frame, only the patches that moving casters
+/// covered are restored from it before they are drawn again.
 /// </summary>
-internal sealed class ShadowMap(int size) : IDisposable
+/// <param name="side">The wide square's, in texels; the near one's is half that.</param>
+internal sealed class ShadowMap(int side) : IDisposable
 {
-    // In parts of the light's range. The camera stays inside the map until it has drifted far enough to redraw it.
-    private const float CentreAhead = 0.3f;
-    private const float HalfSide = 0.55f;
-    private const float DriftAllowed = 0.14f;
-    private const float HalfDepth = 2.5f;
+    private const int TextureSlot = 3;
 
-    /// <summary>How far a moving caster may stand from where its shadow is seen, in metres.</summary>
-    private const float LongestShadow = 20;
+    // In metres.
+    private const float NearRange = 15;
+    private const float LongestMovingShadow = 20;
 
-    private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-
-    private readonly DepthImage _kept = new(size);
-    private readonly DepthImage _live = new(size);
-    private readonly List<Bounds> _patches = [];
+    private readonly DepthImage _kept = new(new Size(side * 3 / 2, side));
+    private readonly DepthImage _live = new(new Size(side * 3 / 2, side));
+    private readonly ShadowCascade _wide = new(new Rectangle(0, 0, side, side), float.PositiveInfinity);
+    private readonly ShadowCascade _near = new(new Rectangle(side, 0, side / 2, side / 2), NearRange);
+    private readonly List<Rectangle> _patches = [];
     private readonly ShaderProgram _rigid = Compile();
     private readonly ShaderProgram _skinned = Compile("SKINNED");
-    private (int Casters, Vector3 ToSun, float Range) _keptFor;
-    private Vector3 _centre;
-    private Matrix4x4 _viewProjection;
-
-    public uint Texture => _live.Texture;
-
-    public int Size => size;
-
-    /// <summary>From the world to the map, 0 to 1 on each axis.</summary>
-    public Matrix4x4 WorldToMap => _viewProjection * ClipToMap;
-
-    public float MetresPerTexel => _keptFor.Range * HalfSide * 2 / size;
+    private int _keptCasters;
 
     public void Update(in Viewpoint view, List<PlacedMesh> meshes)
     {
-        Rlgl.DisableBackfaceCulling();
+        Raylib_cs.Rlgl.DisableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(2, 2);
 
-        float range = view.Sun?.Range ?? 1;
-        var wanted = (Fingerprint(meshes), view.ToSun, range);
-        var centre = view.Eye + (view.Forward * range * CentreAhead);
-        if (wanted != _keptFor || Vector3.Distance(centre, _centre) > range * DriftAllowed)
+        int casters = Fingerprint(meshes);
+        foreach (var cascade in (ReadOnlySpan<ShadowCascade>)[_wide, _near])
         {
-            (_keptFor, _centre) = (wanted, centre);
-            DrawKept(meshes);
+            if (cascade.Follow(view) || casters != _keptCasters)
+            {
+                DrawStatic(cascade, meshes);
+            }
         }
 
-        DrawMoving(view, meshes);
+        _keptCasters = casters;
+        foreach (var patch in _patches)
+        {
+            _live.CopyFrom(_kept, patch);
+        }
+
+        _patches.Clear();
+        DrawMoving(_wide, view, meshes);
+        DrawMoving(_near, view, meshes);
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Gives a surface shader what it needs to look shadows up.</summary>
+    public void ShowTo(ShaderProgram shader)
+    {
+        shader.Set("shadowMap", _live.Texture, TextureSlot);
+        shader.Set("wideProjection", _wide.WorldToSquare);
+        shader.Set("nearProjection", _near.WorldToSquare);
+        shader.Set("metresPerTexel", new Vector2(_wide.MetresPerTexel, _near.MetresPerTexel));
+        shader.Set("shadowTexel", 1f / side);
     }
 
     public void Dispose()
@@ -80,60 +86,40 @@ internal sealed class ShadowMap(int size) : IDisposable
         return sum;
     }
 
-    private void DrawKept(List<PlacedMesh> meshes)
+    private void DrawStatic(ShadowCascade cascade, List<PlacedMesh> meshes)
     {
-        Aim();
-        _kept.Bind();
-        Gl.Clear(Gl.DepthBit);
+        _kept.BindAndClear(cascade.Area);
         foreach (var placed in meshes)
         {
             if (placed.Renderer is { Static: true, CastsShadow: true })
             {
-                Draw(placed);
+                Draw(cascade, placed);
             }
         }
 
-        _patches.Clear();
-        _patches.Add(new Bounds(Vector3.Zero, Vector3.One));
+        _patches.Add(cascade.Area);
     }
 
-    private void Aim()
+    private void DrawMoving(ShadowCascade cascade, in Viewpoint view, List<PlacedMesh> meshes)
     {
-        var (_, toSun, range) = _keptFor;
-        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookAlong(-toSun)));
-
-        // Moving by whole texels keeps the edges of shadows from crawling when the map is redrawn.
-        var centre = Vector3.Round(Vector3.Transform(_centre, turn) / MetresPerTexel) * MetresPerTexel;
-        var reach = new Vector3(HalfSide, HalfSide, HalfDepth) * range;
-        _viewProjection = turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Vector3.One / reach);
-    }
-
-    private void DrawMoving(in Viewpoint view, List<PlacedMesh> meshes)
-    {
-        foreach (var patch in _patches)
-        {
-            _live.CopyFrom(_kept, patch);
-        }
-
-        _patches.Clear();
-        _live.Bind();
-        var fall = -view.ToSun * LongestShadow;
+        _live.Bind(cascade.Area);
+        var fall = -view.ToSun * LongestMovingShadow;
         foreach (var placed in meshes)
         {
             var bounds = placed.Bounds;
             if (placed.Renderer is { Static: false, CastsShadow: true }
                 && view.Frustum.Touches(bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall)))
-                && Draw(placed))
+                && Draw(cascade, placed))
             {
-                _patches.Add(bounds.Transformed(WorldToMap));
+                _patches.Add(cascade.AreaOf(bounds));
             }
         }
     }
 
-    /// <summary>Answers whether any of it lay on the map.</summary>
-    private bool Draw(in PlacedMesh placed)
+    /// <summary>Answers whether any of it lay in the square.</summary>
+    private bool Draw(ShadowCascade cascade, in PlacedMesh placed)
     {
-        var frustum = new Frustum(_viewProjection);
+        var frustum = new Frustum(cascade.ViewProjection);
         bool drawn = false;
         foreach (var chunk in placed.Mesh.Chunks)
         {
@@ -146,7 +132,7 @@ internal sealed class ShadowMap(int size) : IDisposable
             {
                 var shader = placed.IsSkinned ? _skinned : _rigid;
                 shader.Use();
-                shader.Set("viewProjection", _viewProjection);
+                shader.Set("viewProjection", cascade.ViewProjection);
                 shader.Place(placed.Renderer);
                 placed.Mesh.Bind();
                 drawn = true;

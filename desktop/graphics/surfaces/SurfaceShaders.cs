@@ -5,7 +5,6 @@ internal sealed class SurfaceShaders(GpuStore store) : IDisposable
 {
     private const int PictureSlot = 1;
     private const int NormalMapSlot = 2;
-    private const int ShadowSlot = 3;
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _variants = [];
 
@@ -31,10 +30,7 @@ internal sealed class SurfaceShaders(GpuStore store) : IDisposable
         shader.Use();
         shader.Set("viewProjection", view.ViewProjection);
         shader.Set("eye", view.Eye);
-        shader.Set("shadowMap", shadows.Texture, ShadowSlot);
-        shader.Set("shadowProjection", shadows.WorldToMap);
-        shader.Set("shadowTexel", shadows.MetresPerTexel);
-        shader.Set("shadowBlur", new Vector2(0.55f, 0.25f) / shadows.Size);
+        shadows.ShowTo(shader);
         SetAir(shader, view);
         SetSpot(shader, view.Spot);
         return shader;
