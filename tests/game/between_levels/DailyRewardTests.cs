@@ -1,0 +1,64 @@
+using Quivren.Playtest;
+
+namespace Quivren.Game.Tests;
+
+public sealed class DailyRewardTests
+{
+    [Theory]
+    [InlineData(23, 1, false)]
+    [InlineData(25, 2, true)]
+    [InlineData(49, 1, true)]
+    [InlineData(-25, 0, false)]
+    public void The_next_reward_comes_after_a_whole_day_and_a_missed_day_starts_over(int hoursAway, int day, bool offered)
+    {
+        using var game = TestGame.AtStartMenu();
+        int before = game.Coins;
+        game.Press("Daily").Press("Take");
+
+        game.Relaunch(meanwhile: () => game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddHours(hoursAway)));
+        game.WaitFor<StartMenuViewModel>().Press("Daily").WaitFor<DailyRewardViewModel>();
+
+        Assert.Equal(before + 250, game.Coins);
+        Assert.Equal((day, offered), (game.Screen<DailyRewardViewModel>().Model.PlayedDay, game.Button("Take").Interactable));
+    }
+
+    [Fact]
+    public void A_full_week_gives_every_reward_and_then_begins_again()
+    {
+        using var game = TestGame.AtStartMenu();
+        int before = game.Coins;
+        for (int day = 1; day <= 7; day++)
+        {
+            game.Press("Daily").Press("Take").Press("Close").Restart(after: TimeSpan.FromHours(24.1));
+        }
+
+        Assert.Equal(before + 250 + 500 + 1000 + 1500 + 2500, game.Coins);
+        Assert.Equal(("qe-Armor-Herringbone", "qe-Weapon-Silenthorn"), (PlayerData.SelectedArmor, PlayerData.SelectedGun));
+        Assert.Equal(1, game.Screen<DailyRewardViewModel>().Model.PlayedDay);
+        Assert.False(PlayerData.IsTodayRewardTaken);
+    }
+
+    [Fact]
+    public void A_stored_date_that_does_not_parse_counts_as_never_set()
+    {
+        using var game = TestGame.AtStartMenu();
+        PlayerData.LastPlayDate = "last Tuesday";
+
+        game.Restart(after: TimeSpan.FromDays(3)).Press("Daily").Press("Take");
+
+        Assert.Equal(1, game.Screen<DailyRewardViewModel>().Model.PlayedDay);
+        Assert.NotNull(StoredDate.Read(PlayerData.LastPlayDate));
+    }
+
+    [Fact]
+    public void Taking_the_reward_leaves_the_rest_of_the_game_moving()
+    {
+        using var game = TestGame.AtStartMenu();
+        var patrol = new SceneNode("Patrol").TweenPosition(Vector3.One, 100);
+
+        game.Press("Daily").Press("Take").Press("Close").Pass(1);
+
+        Assert.True(patrol.IsAlive);
+        Assert.Equal(1, Time.Scale);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using Quivren.Content;
+using Quivren.Engine.UI;
+
+namespace Quivren.Game.Tests;
+
+public sealed class StringTableTests
+{
+    [Fact]
+    public void Every_key_is_written_once_in_all_three_languages_with_the_same_placeholders()
+    {
+        using var run = new TestRun();
+        var entries = Assets.List(StringTable.Folder).SelectMany(StringTable.ReadFile).ToList();
+
+        // The game's look-up ignores case, so keys that differ only in case would hide one another.
+        Assert.Empty(entries.CountBy(entry => entry.Key.Trim(), StringComparer.OrdinalIgnoreCase).Where(key => key.Value > 1).Select(key => key.Key).ToList());
+        Assert.All(entries, entry =>
+        {
+            Assert.Equal(["de", "en", "es"], entry.Value.Where(text => text.Value is { Length: > 0 }).Select(text => text.Key).Order());
+            Assert.Single(entry.Value.Values.DistinctBy(text => text.Count('{')));
+            Assert.All(string.Concat(entry.Value.Values).Replace('\n', ' '), character => Assert.True(Typeface.Bold.Has(character)));
+        });
+    }
+
+    [Theory]
+    [InlineData("de-AT", "Weiter")]
+    [InlineData("es-MX", "Continuar")]
+    [InlineData("tr-TR", "Continue")]
+    public void Captions_begin_in_the_systems_language_or_English_and_follow_a_change(string culture, string text)
+    {
+        using var run = new TestRun(adjust: options => options with { Culture = CultureInfo.GetCultureInfo(culture) });
+        var caption = new SceneNode("Root").AddCanvas("Screen", 0).Caption("Continue", 40);
+        Assert.Equal(text, caption.Text);
+
+        StringTable.Main.Language = "de";
+
+        Assert.Equal("Weiter", caption.Text);
+    }
+}
