@@ -12,15 +12,15 @@ public static class BootScene
         AddBackdrop(root);
         var screen = root.AddCanvas("Loading", CanvasOrder.Hud);
         screen.Image(Art.Logo.Sprite, 960, 384).At(0, 590).Pulsing(0.012f);
-        var bar = screen.Slider(780, 64, Tone.Green, max: 100).Bottom(220).With(slider => slider.Value = StartShare);
-        screen.Caption("Loading...", 52).Bottom(310);
-        screen.Text(Product.Company, 34).Bottom(110);
+        var bar = screen.Slider(780, 64, Tone.Green, max: 100).Bottom(150).With(slider => slider.Value = StartShare);
+        screen.Caption("Loading...", 52).Bottom(235);
+        screen.Text(Product.Company, 34).Bottom(60);
         root.AddChild("Game initializer").Add(new GameInitializer { loading = bar });
     }
 
     private static void AddBackdrop(SceneNode root)
     {
-        var eye = new Vector3(2.3f, 1.25f, 2.9f);
+        var eye = new Vector3(3.7f, 1.3f, 2.7f);
         Atmosphere.Current.Sky = Skies.Day[0];
         root.AddChild("Sun").Add<Light>().With(sun => (sun.Intensity, sun.Node.LocalEuler) = (1.1f, new Vector3(42, 200, 0)));
         Landscape.Build(new LandscapePlan(Setting.Forest, Seed: 11)
@@ -28,8 +28,10 @@ public static class BootScene
             Trail = [new(-14, 0, -22), new(-4, 0, -7), Vector3.Zero, new(2, 0, 6)],
             Clearings = [new Clearing(eye, 4)],
         }).AddTo(root);
-        People.Archer(root.AddChild("Archer")).Animator.Play("StandAim");
+        var archer = People.Archer(root.AddChild("Archer"));
+        archer.Animator.Play("StandAim");
+        archer.Arrows[0].Active = true;
         var camera = root.AddChild("Camera", eye).Add(new Camera { FieldOfView = 58 });
-        camera.Node.LookAt(new Vector3(0, 1.45f, 0.25f));
+        camera.Node.LookAt(new Vector3(0, 1.2f, 0.2f));
     }
 }

@@ -48,7 +48,8 @@ public sealed record GameScreens(SceneNode VisionInfo, LevelSelector LevelSelect
         return new GameScreens(HudScreen.AddVisionInfo(inGame), LevelSelector.Build(hud));
     }
 
+    // All but opaque, so that the scene does not flash up empty. Fully opaque, it would refuse the fade that loads the level.
     private static FadeGroup FadeOverlay(SceneNode root) =>
         root.AddCanvas("Fade", CanvasOrder.Fade, overBanner: true).Blocker().Named("Fade").Tinted(Color.Hex(0x070d24))
-            .Node.Add(new FadeGroup { Alpha = 0 });
+            .Node.Add(new FadeGroup { Alpha = 0.99f });
 }

@@ -10,7 +10,7 @@ public static class DefeatScreen
         popup.Content.Node.Add(new AudioSource { Clip = Sounds.Loss, PlayWhenEnabled = true });
         panel.Icon(Art.Glow, 700).Top(490).Tinted(Tone.Red.Face.WithAlpha(0.55f));
         var heart = panel.Box("Heart").Top(490).Pulsing(0.04f);
-        heart.Icon(Art.Heart, 380).Tinted(Ink.Well);
+        heart.Icon(Art.Heart, 380).Tinted(Color.White.WithAlpha(0.22f));
         var bonus = panel.Row(12).Top(730);
         bonus.Icon(Art.Quiver, 76);
         bonus.Caption("Revive with 3 extra arrows", 44).Hugging(700);

@@ -6,15 +6,15 @@ namespace Quivren.Content;
 public static class VictoryScreen
 {
     private const float BarWidth = 790;
-    private const float OfferY = -400;
+    private const float OfferY = -415;
 
     /// <summary>The cross promotion is built with this screen, because two of its slots are on it.</summary>
     public static (VictoryViewModel Victory, CrossPromoViewModel CrossPromo) Build(UiRect canvas, MapView map)
     {
         var popup = canvas.Popup("Victory", 940, 1000, closable: false, Tone.Gold);
-        var (content, panel) = (popup.Content, popup.Panel.At(0, 220));
-        content.Rays(1000).At(0, 730).Node.SiblingIndex = 0;
-        content.Icon(Art.Trophy, 220).At(0, 840).Node.SiblingIndex = 1;
+        var (content, panel) = (popup.Content, popup.Panel.At(0, 195));
+        content.Rays(1000).At(0, 720).Node.SiblingIndex = 0;
+        content.Icon(Art.Trophy, 200).At(0, 815).Node.SiblingIndex = 1;
         content.Node.Add(new AudioSource { Clip = Sounds.Win, PlayWhenEnabled = true });
 
         var total = panel.Row(20).Top(640);
@@ -29,11 +29,11 @@ public static class VictoryScreen
         claim.Text("x2", 110).Tinted(Ink.Gold).Hugging(200);
         claim.Caption("Double your coins!", 58).Hugging(640);
         var gambling = MultiplierBar(content);
-        var rewarded = content.Box("Rewarded").At(0, -600);
+        var rewarded = content.Box("Rewarded").At(0, -625);
         var halo = rewarded.Round(Color.White, 504, 168, 46).Named("Halo");
         var multiply = rewarded.Button("Claim", Tone.Violet).Named("Multiply");
-        var next = content.Button("Continue", Tone.Green, 440, 132).At(0, -800);
-        var mapButton = content.IconButton("Map", Art.Map, Tone.Blue, 132).At(340, -800);
+        var next = content.Button("Continue", Tone.Green, 440, 132).At(0, -825);
+        var mapButton = content.IconButton("Map", Art.Map, Tone.Blue, 132).At(340, -825);
         var promo = CrossPromoScreen.Build(content, map);
 
         var view = popup.Node.Add(new VictoryView

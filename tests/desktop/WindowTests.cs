@@ -19,7 +19,7 @@ public class WindowTests(SharedDisplay shared)
             window.FitToMonitor();
             window.Show();
 
-            player = Task.Run(() => Play(display, button, () => Maths.Wrap(Ask(run.Run, () => demo.View.LocalEuler.Y), 360)));
+            player = Task.Run(() => Play(display, button, () => Maths.Wrap(run.Run.Ask(() => demo.View.LocalEuler.Y), 360)));
             _ = player.ContinueWith(_ => run.Run.Post(run.Run.RequestQuit), TaskScheduler.Default);
             GameLoop.Play(window, run.Run);
         }
@@ -47,11 +47,4 @@ public class WindowTests(SharedDisplay shared)
     }
 
     private static Color SkyOf(VirtualDisplay display) => display.Capture()[20, 930];
-
-    private static T Ask<T>(Run run, Func<T> question)
-    {
-        var answer = new TaskCompletionSource<T>();
-        run.Post(() => answer.SetResult(question()));
-        return answer.Task.WaitAsync(Patience.Limit).Result;
-    }
 }

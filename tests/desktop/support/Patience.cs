@@ -8,6 +8,14 @@ internal static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
+    /// <summary>Has the run's own thread answer a question at the start of its next frame.</summary>
+    public static T Ask<T>(this Run run, Func<T> question)
+    {
+        var answer = new TaskCompletionSource<T>();
+        run.Post(() => answer.SetResult(question()));
+        return answer.Task.WaitAsync(Limit).Result;
+    }
+
     public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var clock = Stopwatch.StartNew();

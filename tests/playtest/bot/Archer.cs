@@ -21,6 +21,9 @@ public sealed class Archer(TestRun game)
 
     private static bool IsPlaying => LevelManager.Instance.IsPlaying;
 
+    /// <summary>For whoever holds a real mouse: the drag, in pixels, that puts the reticle on the best target, if there is one.</summary>
+    public static Vector2? DragToEnemy() => new Tactics().Choose(0) is { } target ? InPixels(DegreesTo(target.WorldCenter)) : null;
+
     /// <summary>Plays until the level is over, and answers whether it was won.</summary>
     public bool WinLevel()
     {
@@ -115,6 +118,14 @@ public sealed class Archer(TestRun game)
 
     private static string Describe(SceneNode enemy) => $"{enemy} at {enemy.Position}";
 
+    private static Vector2 DegreesTo(Vector3 point)
+    {
+        var (now, wanted) = (Bearing(Gun.gun.shotPoint.Forward), Bearing(Tactics.LineTo(point).Direction));
+        return new Vector2(Maths.DeltaAngle(now.X, wanted.X), wanted.Y - now.Y);
+    }
+
+    private static Vector2 InPixels(Vector2 degrees) => degrees / FPSController.fpsController.DegreesPerScreenHeight * Screen.Size.Y;
+
     private static Vector2 Bearing(Vector3 direction) =>
         new(Maths.Atan2(direction.X, direction.Z), Maths.Atan2(direction.Y, direction.Flat.Length()));
 
@@ -127,11 +138,10 @@ public sealed class Archer(TestRun game)
     /// <summary>Moves the pointer by as much as the reticle is off, and answers how many degrees that was.</summary>
     private float TurnTo(Vector3 point)
     {
-        var (now, wanted) = (Bearing(Gun.gun.shotPoint.Forward), Bearing(Tactics.LineTo(point).Direction));
-        var off = new Vector2(Maths.DeltaAngle(now.X, wanted.X), wanted.Y - now.Y);
+        var off = DegreesTo(point);
         if (off.Length() >= OnSpotDegrees)
         {
-            game.Run.Input.MoveBy(off / FPSController.fpsController.DegreesPerScreenHeight * Screen.Size.Y);
+            game.Run.Input.MoveBy(InPixels(off));
         }
 
         return off.Length();

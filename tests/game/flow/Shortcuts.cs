@@ -1,0 +1,56 @@
+using Quivren.Playtest;
+
+namespace Quivren.Game.Tests;
+
+/// <summary>For tests of what happens around a level: they end it by decree, and leave the shooting to others.</summary>
+internal static class Shortcuts
+{
+    extension(TestGame game)
+    {
+        public LevelBehaviour Level => LevelManager.Instance.CurrentLevel ?? throw new InvalidOperationException("No level is loaded.");
+
+        public MapView Map => UIManager.Instance.mapView;
+
+        public TestGame WinAtOnce()
+        {
+            game.Level.LevelCompleteState(true);
+            return game;
+        }
+
+        public TestGame LoseAtOnce(LossCause cause = LossCause.PlayerDied)
+        {
+            GameManager.Instance.LoseLevel(cause);
+            return game.WaitFor<DefeatViewModel>();
+        }
+
+        /// <summary>Waits until the map's buttons have come in.</summary>
+        public TestGame WaitForMap()
+        {
+            game.Walk.SitThrough(() => game.Map.continueButton.Node is { IsActiveInScene: true, LocalScale.X: 1 });
+            return game;
+        }
+
+        /// <summary>A level is on, the archer gets to a cover and may shoot, and the game is neither stopped nor silent.</summary>
+        public void AssertPlayable()
+        {
+            game.Walk.SitThrough(() => game.Walk.IsPlaying && PlayerController.Instance.isGunControl);
+            Assert.Equal(1, Time.Scale);
+            Assert.True(AudioManager.Instance.GameSoundAudioSource is { IsPlaying: true, Mute: false, Volume: > 0 });
+        }
+
+        public List<string> EventNames() => [.. game.Events().Select(sent => (string?)sent["event"] ?? "")];
+
+        /// <summary>As fast as the game can take presses.</summary>
+        public TestGame Hammer(Component button)
+        {
+            game.Press(button);
+            var point = Input.Pointer;
+            for (int i = 0; i < 20; i++)
+            {
+                game.Click(point);
+            }
+
+            return game;
+        }
+    }
+}
