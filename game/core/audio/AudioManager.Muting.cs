@@ -79,12 +79,11 @@ public sealed partial class AudioManager
     private IEnumerable<Wait> FadeMusic(bool mute)
     {
         var music = GameSoundAudioSource;
-        while (music.Volume > 0)
+        while (!MusicMuted && music.Volume >= NearlySilent)
         {
-            bool silent = MusicMuted || music.Volume < NearlySilent;
-            if (silent || !PopupIsOpen)
+            if (!PopupIsOpen)
             {
-                (music.Volume, music.Mute) = (silent ? 0 : MusicVolume, mute);
+                (music.Volume, music.Mute) = (MusicVolume, mute);
                 yield break;
             }
 
@@ -92,7 +91,7 @@ public sealed partial class AudioManager
             yield return Wait.NextFrame;
         }
 
-        music.Mute = mute;
+        (music.Volume, music.Mute) = (0, mute);
         if (Muted || MusicMuted)
         {
             yield break;

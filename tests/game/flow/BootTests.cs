@@ -29,6 +29,7 @@ public sealed class BootTests
     {
         using var game = TestGame.InLevel(new GameStart { Prepare = _ => ServiceSettings.Current.Offline = true });
         game.ExpectError("App is offline");
+        game.ExpectError("No internet");
 
         game.WinAtOnce().Walk.UntilPlaying();
 
@@ -71,7 +72,7 @@ public sealed class BootTests
     public void A_tester_can_go_to_any_level()
     {
         using var game = TestGame.AtStartMenu(new GameStart { Tester = true });
-        game.Press("Close").Press("Tap to play").Press("Go to level");
+        game.Press("Tap to play").Press("Go to level");
 
         game.Run.Input.Type("2");
         game.Press("Save level").Pass(1.5f);

@@ -1,5 +1,4 @@
 using Quivren.Playtest;
-using Quivren.Services;
 
 namespace Quivren.Game.Tests;
 
@@ -23,7 +22,7 @@ public sealed class DefeatTests
         game.AssertPlayable();
         Assert.Equal((level, arrows, 1000), (PlayerData.LastPlayedLevel + 1, Gun.gun.Clip, game.Coins));
         Assert.True(UiProbe.Shows($"x{arrows}"));
-        Assert.Equal(2, game.EventNames().Count(name => name == "level_start"));
+        Assert.Equal(2, game.EventNames().Count(name => name == "level_started"));
     }
 
     [Fact]
@@ -49,9 +48,9 @@ public sealed class DefeatTests
     [Fact]
     public void Without_a_video_the_screen_waits_and_the_shop_leads_back_to_it()
     {
-        using var game = TestGame.InLevel(SecondLevel with { Prepare = _ => ServiceSettings.Current.Failing.Add("AdSupply") }).LoseAtOnce();
+        using var game = Shortcuts.WithoutAds(SecondLevel);
 
-        game.Pass(30);
+        game.Press("Tap to play").LoseAtOnce().Pass(30);
         game.Press("Shop").WaitFor<ShopViewModel>().Press("Close").WaitFor<DefeatViewModel>().Pass(30);
 
         Assert.Equal((1, 0), (game.Screen<DefeatViewModel>().view.heartIndicator.Fill, Time.Scale));

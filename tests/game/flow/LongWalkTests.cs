@@ -88,7 +88,7 @@ public sealed class LongWalkTests : IDisposable
         _game.Press("Close").Press(_game.Map.leaderBoardButton).WaitFor<LeaderBoardViewModel>().Pass(1);
         var league = _game.Screen<LeaderBoardViewModel>().view.contentRoot.FindAllBelow<RankItemElement>()
             .First(row => ScreenWalk.PointToPress(row.ClaimButton) is not null);
-        reward = Amount(league.RewardCountText);
+        reward = Amount(league.rewardName);
         _game.Press(league.ClaimButton);
         Book(reward);
         _game.Press("Close");

@@ -1,5 +1,4 @@
 using Quivren.Playtest;
-using Quivren.Services;
 
 namespace Quivren.Game.Tests;
 
@@ -60,11 +59,8 @@ public sealed class SettingsTests
     [InlineData(false)]
     public void Every_screen_can_be_left_again_from_the_start_menu_and_the_map(bool videos)
     {
-        using var game = TestGame.AtStartMenu(new GameStart
-        {
-            Level = 2,
-            Prepare = videos ? null : _ => ServiceSettings.Current.Failing.Add("AdSupply"),
-        });
+        var start = new GameStart { Level = 2 };
+        using var game = videos ? TestGame.AtStartMenu(start) : Shortcuts.WithoutAds(start);
         var (menu, map) = (game.Screen<StartMenuViewModel>().view, game.Map);
         Visit<ShopViewModel>(menu.shopButton);
         Visit<DailyRewardViewModel>(menu.dailyRewardButton);

@@ -1,10 +1,19 @@
 using Quivren.Playtest;
+using Quivren.Services;
 
 namespace Quivren.Game.Tests;
 
 /// <summary>For tests of what happens around a level: they end it by decree, and leave the shooting to others.</summary>
 internal static class Shortcuts
 {
+    /// <summary>Starts a game in which no ad ever loads.</summary>
+    public static TestGame WithoutAds(GameStart start)
+    {
+        var game = TestGame.AtStartMenu(start with { Prepare = _ => ServiceSettings.Current.Failing.Add("AdSupply") });
+        game.ExpectError("MEDIATIONSERVICE]");
+        return game;
+    }
+
     extension(TestGame game)
     {
         public LevelBehaviour Level => LevelManager.Instance.CurrentLevel ?? throw new InvalidOperationException("No level is loaded.");
@@ -34,8 +43,10 @@ internal static class Shortcuts
         public void AssertPlayable()
         {
             game.Walk.SitThrough(() => game.Walk.IsPlaying && PlayerController.Instance.isGunControl);
+            game.Step(2);
             Assert.Equal(1, Time.Scale);
-            Assert.True(AudioManager.Instance.GameSoundAudioSource is { IsPlaying: true, Mute: false, Volume: > 0 });
+            var music = AudioManager.Instance.GameSoundAudioSource;
+            Assert.Equal((true, false, true), (music.IsPlaying, music.Mute, music.Volume > 0));
         }
 
         public List<string> EventNames() => [.. game.Events().Select(sent => (string?)sent["event"] ?? "")];

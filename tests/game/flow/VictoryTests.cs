@@ -31,7 +31,7 @@ public sealed class VictoryTests
         game.Walk.UntilPlaying();
 
         Assert.Equal(
-            ["level20_start", "level_start", "MIL_Level_START_20", "level20_complete", "level_end", "MIL_Level_COMPLETE_20", "level21_start", "level_start"],
+            ["level20_start", "level_started", "MIL_Level_START_20", "level20_complete", "level_ended", "MIL_Level_COMPLETE_20", "level21_start", "level_started"],
             game.EventNames().Where(name => name.Contains("level", StringComparison.OrdinalIgnoreCase)));
     }
 
