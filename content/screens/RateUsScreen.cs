@@ -28,7 +28,7 @@ public static class RateUsScreen
     /// <summary>A lit star, which the view model shows or clears, over an unlit one.</summary>
     private static Button Star(StackLayout row, int number)
     {
-        var place = row.Icon(Art.Star, 146).Tinted(Tone.Navy.Light.WithAlpha(0.9f));
+        var place = row.Icon(Art.Star, 146).Tinted(Color.Black.WithAlpha(0.45f));
         return place.Icon(Art.Star, 146).Named($"Star {number}").Responsive().AsButton(ButtonCue.Collect);
     }
 }

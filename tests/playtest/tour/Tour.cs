@@ -16,6 +16,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
             FirstLevel(game);
             BetweenLevels(game);
         });
+        Leg(level: 2, Badges);
         Leg(level: 2, Defeat);
         Leg(level: 3, RatingAndLootBox);
         Leg(level: 10, game =>
@@ -89,6 +90,20 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         }
     }
 
+    /// <summary>Called up directly: no one level has all of these.</summary>
+    private void Badges(TestGame game)
+    {
+        game.ToStartMenu().Walk.UntilPlaying();
+        new Archer(game).AwaitTurn();
+        DistanceGUIManager.distanceGUI.ShowIcon(IconState.HeadShot, 21);
+        Take(game, "hud-head-shot");
+        game.Pass(1);
+        DistanceGUIManager.distanceGUI.InfoPanelControl(missionInfoState.Heli);
+        TopBarModel.Current.DamageEffect.Value = true;
+        CoinManager.Instance.AddCoinsHouse(10);
+        Take(game, "hud-card-damage-coins");
+    }
+
     private void Defeat(TestGame game)
     {
         game.ToStartMenu().Walk.UntilPlaying();
@@ -108,6 +123,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
     {
         Win(game.ToStartMenu()).Press("Star 4");
         Take(game, "rate-us");
+        Take(game.Press("Close").WaitFor<VictoryViewModel>(), "victory-promotion", after: 2.2f);
         Win(game).WaitFor<VictoryViewModel>();
         Take(game, "victory-multiplier", after: 2.6f);
         Take(game.Press("Continue"), "loot-box-filling", after: 0.45f);
