@@ -11,7 +11,8 @@ public static partial class Kit
         public Picture Face => button.Node.Get<ButtonLook>().Face;
 
         /// <summary>The text on the button.</summary>
-        public Label Label => button.Node.FindBelow<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{button} has no text.");
+        public Label Label =>
+            button.Node.FindBelow<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{button} has no text.");
     }
 
     /// <summary>
@@ -19,7 +20,8 @@ public static partial class Kit
     /// mark unless it is given another icon.
     /// </summary>
     public static Button Button(
-        this Component parent, string? key, Tone tone, float width = ButtonWidth, float height = ButtonHeight, Art? icon = null, ButtonCue? cue = null)
+        this Component parent, string? key, Tone tone, float width = ButtonWidth, float height = ButtonHeight,
+        Art? icon = null, ButtonCue? cue = null)
     {
         const float gap = 12;
         var look = parent.Chunky(key ?? "Button", tone, width, height);
@@ -34,9 +36,12 @@ public static partial class Kit
         return look.AsButton(cue ?? (tone == Tone.Violet ? ButtonCue.Video : tone == Tone.Gold ? ButtonCue.Collect : ButtonCue.Default));
     }
 
-    /// <summary>A square button with an icon. With <paramref name="captioned"/>, its name is also the key of a text across its foot.</summary>
+    /// <summary>
+    /// A square button with an icon. With <paramref name="captioned"/>, its name is also the key of a text across its foot.
+    /// </summary>
     public static Button IconButton(
-        this Component parent, string name, Art icon, Tone tone, float size = 150, bool captioned = false, ButtonCue cue = ButtonCue.Open)
+        this Component parent, string name, Art icon, Tone tone, float size = 150, bool captioned = false,
+        ButtonCue cue = ButtonCue.Open)
     {
         var look = parent.Chunky(name, tone, size, size);
         look.Face.Icon(icon, size * 0.7f).At(0, captioned ? size * 0.06f : 0);
@@ -49,7 +54,8 @@ public static partial class Kit
     }
 
     /// <summary>The red button, named "Close", for the corner of a panel.</summary>
-    public static Button CloseButton(this Component parent) => parent.IconButton("Close", Art.Close, Tone.Red, 116, cue: ButtonCue.Close);
+    public static Button CloseButton(this Component parent) =>
+        parent.IconButton("Close", Art.Close, Tone.Red, 116, cue: ButtonCue.Close);
 
     /// <summary>A bare line of text, for the lesser of two choices.</summary>
     public static Button TextButton(this Component parent, string key, float size = 52, float width = ButtonWidth) =>
@@ -94,14 +100,16 @@ public static partial class Kit
     {
         var well = parent.Round(Ink.Outline, width, height, height / 4).Named("Field");
         Label Line(string text) => well.Paragraph(text, height / 2, 0, 0).Stretched(height / 4).Aligned(TextAlign.Start);
-        return well.Node.Add(new TextField { Placeholder = Line(placeholder).Tinted(Tone.Grey.Face).Node, Label = Line("").Tinted(Color.White) });
+        var hint = Line(placeholder).Tinted(Tone.Grey.Face);
+        return well.Node.Add(new TextField { Placeholder = hint.Node, Label = Line("").Tinted(Color.White) });
     }
 
     /// <summary>
     /// A panel under a ribbon, over a dimmed screen. The ribbon covers the panel's top 110 units. All of it starts out shown,
     /// but for the blocker.
     /// </summary>
-    public static Popup Popup(this Component parent, string? titleKey, float width, float height, bool closable = true, Tone? ribbon = null)
+    public static Popup Popup(
+        this Component parent, string? titleKey, float width, float height, bool closable = true, Tone? ribbon = null)
     {
         var root = parent.Layer($"{titleKey} popup".Trim());
         var backdrop = root.Dim();

@@ -19,7 +19,8 @@ public static partial class Kit
     public static Picture Dim(this Component parent) => parent.Blocker().Tinted(Ink.Dim).Named("Dim");
 
     /// <summary>Unseen; keeps the pointer from all behind it.</summary>
-    public static Picture Blocker(this Component parent) => parent.Patch(Color.Clear).Named("Blocker").With(patch => patch.BlocksPointer = true);
+    public static Picture Blocker(this Component parent) =>
+        parent.Patch(Color.Clear).Named("Blocker").With(patch => patch.BlocksPointer = true);
 
     /// <summary>A flat rounded rectangle; without a radius, a pill or a disc.</summary>
     public static Picture Round(this Component parent, Color color, float width, float height, float radius = 1000) =>
@@ -30,7 +31,8 @@ public static partial class Kit
         parent.Image(Sprite.Load("Kit/Panel"), width, height).Named("Panel").With(panel => panel.BlocksPointer = true);
 
     /// <summary>A dark hollow in a panel.</summary>
-    public static Picture Well(this Component parent, float width, float height) => parent.Round(Ink.Well, width, height, 32).Named("Well");
+    public static Picture Well(this Component parent, float width, float height) =>
+        parent.Round(Ink.Well, width, height, 32).Named("Well");
 
     /// <summary>A raised tile; navy unless told otherwise.</summary>
     public static Picture Card(this Component parent, float width, float height, Tone? tone = null) =>

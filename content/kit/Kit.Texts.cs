@@ -55,5 +55,6 @@ public static partial class Kit
     }
 
     private static Label Lettering(this Component parent, string? key, float size, float width, Tone tone) =>
-        (key is null ? parent.Text("", size, width) : parent.Caption(key, size, width)).With(label => label.OutlineColor = tone.Dark);
+        (key is null ? parent.Text("", size, width) : parent.Caption(key, size, width))
+            .With(label => label.OutlineColor = tone.Dark);
 }

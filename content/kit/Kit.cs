@@ -15,7 +15,8 @@ public static partial class Kit
     }
 
     /// <summary>Makes a piece of a node, such as the top of a template.</summary>
-    public static UiRect AsBox(this SceneNode node, float width, float height) => (node.Find<UiRect>() ?? node.Add<UiRect>()).Sized(width, height);
+    public static UiRect AsBox(this SceneNode node, float width, float height) =>
+        (node.Find<UiRect>() ?? node.Add<UiRect>()).Sized(width, height);
 
     /// <summary>Makes a node a piece that fills its parent.</summary>
     public static UiRect AsLayer(this SceneNode node) => node.AsBox(0, 0).Stretched();

@@ -85,11 +85,13 @@ public static class Placing
     public static Label Aligned(this Label label, TextAlign align) => label.With(_ => label.Align = align);
 
     /// <summary>Makes the label as wide as its text, for a row.</summary>
-    public static Label Hugging(this Label label, float maxWidth) => label.With(_ => (label.Fit, label.MaxWidth) = (LabelFit.Width, maxWidth));
+    public static Label Hugging(this Label label, float maxWidth) =>
+        label.With(_ => (label.Fit, label.MaxWidth) = (LabelFit.Width, maxWidth));
 
     /// <summary>Makes the label as tall as its text, for a column.</summary>
     public static Label Growing(this Label label) => label.With(_ => label.Fit = LabelFit.Height);
 
     /// <summary>Shows the text of a key of the string table, in whatever language is active.</summary>
-    public static Label Localized(this Label label, string key) => label.With(_ => label.Node.Add(new LocalizedText { Key = key }).Show());
+    public static Label Localized(this Label label, string key) =>
+        label.With(_ => label.Node.Add(new LocalizedText { Key = key }).Show());
 }

@@ -26,10 +26,13 @@ public sealed record Tone(Color Light, Color Face, Color Lip, Color Dark)
     public Sprite Paint(string stencil) => Assets.Shared((this, stencil), () => Sprite.FromSvg(
         stencil,
         Sprite.Load($"Kit/{stencil}").Markup
-            .Replace("{light}", Code(Light)).Replace("{face}", Code(Face)).Replace("{lip}", Code(Lip)).Replace("{dark}", Code(Dark))));
+            .Replace("{light}", Code(Light)).Replace("{face}", Code(Face)).Replace("{lip}", Code(Lip))
+            .Replace("{dark}", Code(Dark))));
 
-    public static Tone Of(uint light, uint face, uint lip, uint dark) => new(Color.Hex(light), Color.Hex(face), Color.Hex(lip), Color.Hex(dark));
+    public static Tone Of(uint light, uint face, uint lip, uint dark) =>
+        new(Color.Hex(light), Color.Hex(face), Color.Hex(lip), Color.Hex(dark));
 
     /// <summary>A colour as SVG writes it.</summary>
-    internal static string Code(Color color) => "#" + Convert.ToHexString([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)]);
+    internal static string Code(Color color) =>
+        "#" + Convert.ToHexString([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)]);
 }

@@ -13,11 +13,14 @@ public sealed class LeagueRecord : DataRecord
 
     public PrizeRecord? VideoReward { get; init; }
 
-    public static List<LeagueItem> LoadAll() => [.. Assets.LoadData<List<LeagueRecord>>("Data/Leagues").Select((league, order) => league.ToLeague(order))];
+    public static List<LeagueItem> LoadAll() =>
+        [.. Assets.LoadData<List<LeagueRecord>>("Data/Leagues").Select((league, order) => league.ToLeague(order))];
 
     private LeagueItem ToLeague(int order)
     {
-        var badge = Assets.Locate($"Leagues/{Name}.svg") is null ? throw Mistake($"There is no badge '{Name}'.") : Sprite.Load($"Leagues/{Name}");
+        var badge = Assets.Locate($"Leagues/{Name}.svg") is null
+            ? throw Mistake($"There is no badge '{Name}'.")
+            : Sprite.Load($"Leagues/{Name}");
         return new LeagueItem
         {
             rankID = Id,
@@ -25,7 +28,7 @@ public sealed class LeagueRecord : DataRecord
             leagueName = Name,
             leagueTresholdXp = Xp,
             leagueImage = badge,
-            leaugeImagePrefab = new Template(Name, node => node.AsLayer().Node.Add(new Picture { Sprite = badge, KeepsAspect = true })),
+            leaugeImagePrefab = new Template(Name, node => node.AsLayer().Image(badge, 0, 0).Stretched()),
             reward = Reward.ToLeagueReward(),
             adReward = VideoReward is null ? null : new LeagueAdReward(VideoReward.ToLeagueReward()),
         };

@@ -9,7 +9,8 @@ public sealed class PrizeRecord : DataRecord
 
     /// <summary>The seven days of the calendar.</summary>
     public static List<DailyRewardItemData> LoadDailyRewards() =>
-        [.. Assets.LoadData<List<PrizeRecord>>("Data/DailyRewards").Select(day => new DailyRewardItemData(day.FindItem(), day.Coins))];
+        [.. Assets.LoadData<List<PrizeRecord>>("Data/DailyRewards")
+            .Select(day => new DailyRewardItemData(day.FindItem(), day.Coins))];
 
     public LeagueReward ToLeagueReward()
     {

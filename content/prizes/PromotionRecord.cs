@@ -9,13 +9,16 @@ public sealed class PromotionRecord : DataRecord
 
     public required int Weight { get; init; }
 
-    public static List<CrossPromoItem> LoadAll() => [.. Assets.LoadData<List<PromotionRecord>>("Data/Promotions").Select(game => game.ToItem())];
+    public static List<CrossPromoItem> LoadAll() =>
+        [.. Assets.LoadData<List<PromotionRecord>>("Data/Promotions").Select(game => game.ToItem())];
 
     private CrossPromoItem ToItem() => new()
     {
         promoName = "Promo" + Name,
         promoAndroidUrl = Link,
-        promoImage = Assets.Locate($"Promos/{Name}.svg") is null ? throw Mistake($"There is no cover '{Name}'.") : Sprite.Load($"Promos/{Name}"),
+        promoImage = Assets.Locate($"Promos/{Name}.svg") is null
+            ? throw Mistake($"There is no cover '{Name}'.")
+            : Sprite.Load($"Promos/{Name}"),
         oddRatio = Weight,
     };
 }

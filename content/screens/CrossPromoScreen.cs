@@ -24,7 +24,13 @@ public static class CrossPromoScreen
             LargeWin = new PromoSlot(large.Node, cover, get),
             promoLargeWinCloseButton = large.Close,
         });
-        var promo = host.Add(new CrossPromoViewModel { view = view, promoSmallWinItems = games, promoLargeWinItems = games, promoSmallMapItems = games });
+        var promo = host.Add(new CrossPromoViewModel
+        {
+            view = view,
+            promoSmallWinItems = games,
+            promoLargeWinItems = games,
+            promoSmallMapItems = games,
+        });
         smallWin.Clicked += promo.SmallWinButtonAction;
         smallMap.Clicked += promo.SmallMapButtonAction;
         get.Clicked += promo.LargeWinButtonAction;
@@ -42,5 +48,6 @@ public static class CrossPromoScreen
     private static PromoSlot SlotOf(Button small) => new(small.Node, small.Node.Children[0].Get<Picture>(), small);
 
     private static Picture Mark(Component parent, float size) =>
-        parent.Round(Ink.Outline, size * 5, size * 1.5f).With(mark => mark.Caption("Promotion mark", size, size * 4.4f).Tinted(Ink.Gold));
+        parent.Round(Ink.Outline, size * 5, size * 1.5f)
+            .With(mark => mark.Caption("Promotion mark", size, size * 4.4f).Tinted(Ink.Gold));
 }

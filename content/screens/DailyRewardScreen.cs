@@ -18,6 +18,7 @@ public static class DailyRewardScreen
         var clock = panel.Row(14).Bottom(268);
         clock.Icon(Art.Clock, 56);
         clock.Caption("Day ends in", 40).Tinted(Ink.Soft).Hugging(480);
+        var timeLeft = clock.Text("", 44, 220).Aligned(TextAlign.Start);
         var take = panel.Button("Take", Tone.Gold).Bottom(136);
         var view = popup.Node.Add(new DailyRewardView
         {
@@ -29,7 +30,7 @@ public static class DailyRewardScreen
             closeButton = popup.Close,
             takeRewardButton = take,
             takeRewardImage = take.Face,
-            countDownText = clock.Node.Add(new CountDownManager { countDownText = clock.Text("", 44, 220).Aligned(TextAlign.Start) }),
+            countDownText = clock.Node.Add(new CountDownManager { countDownText = timeLeft }),
         });
         return popup.Node.Add(new DailyRewardViewModel { view = view });
     }
@@ -39,7 +40,9 @@ public static class DailyRewardScreen
         var (row, column) = Math.DivRem(index, DaysInRow);
         bool wide = index >= SmallDays;
         var tone = wide ? Tone.Violet : reward.rewardedItem is null ? Tone.Navy : Tone.Blue;
-        var place = wide ? panel.Box("Day", 840, 310).Top(995) : panel.Box("Day", 268, 330).Top(310 + (row * 346), (column - 1) * 286);
+        var place = wide
+            ? panel.Box("Day", 840, 310).Top(995)
+            : panel.Box("Day", 268, 330).Top(310 + (row * 346), (column - 1) * 286);
         var frame = place.Round(Ink.Gold, 0, 0, 42).Stretched(-9, -9).Hidden();
         var card = place.Card(0, 0, tone).Stretched();
         var stage = card.Box("Prize").At(wide ? -220 : 0, wide ? 6 : 2);

@@ -80,7 +80,8 @@ internal sealed class GlyphAtlas : IDisposable
         Raylib.UpdateTextureRec(Texture, spot, DistanceField.Of(coverage.GetPixelSpan(), box.Width, Reach));
         return new Cell(
             new Area(new Vector2(box.Left, -box.Bottom) / EmPixels, new Vector2(box.Right, -box.Top) / EmPixels),
-            new Area(new Vector2(spot.X, Side - spot.Y - spot.Height) / Side, new Vector2(spot.X + spot.Width, Side - spot.Y) / Side));
+            new Area(new Vector2(spot.X, Side - spot.Y - spot.Height) / Side,
+                new Vector2(spot.X + spot.Width, Side - spot.Y) / Side));
     }
 
     private Rectangle Reserve(int width, int height)

@@ -8,14 +8,16 @@ public static class UiProbe
     private const float FaintestAlpha = 0.05f;
 
     /// <summary>The labels that show a text on the screen, covered by a popup or not.</summary>
-    public static List<Label> Labels() => [.. Everything<Label>().Where(label => label is { Text.Length: > 0, Color.A: > 0 } && IsSeen(label.Rect))];
+    public static List<Label> Labels() =>
+        [.. Everything<Label>().Where(label => label is { Text.Length: > 0, Color.A: > 0 } && IsSeen(label.Rect))];
 
     public static List<string> Texts() => [.. Labels().Select(label => label.PlainText)];
 
     public static bool Shows(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The seen texts that do not fit their boxes even at their smallest.</summary>
-    public static List<string> Overflowing() => [.. Labels().Where(label => label.Overflows).Select(label => $"{label.Node.Name}: {label.PlainText}")];
+    public static List<string> Overflowing() =>
+        [.. Labels().Where(label => label.Overflows).Select(label => $"{label.Node.Name}: {label.PlainText}")];
 
     /// <summary>Everything that a tap can reach now, interactable or not, from back to front.</summary>
     public static List<UiTarget> Buttons() =>
@@ -24,7 +26,9 @@ public static class UiProbe
             .Select(node => PointOn(node) is { } point ? new UiTarget(node, point) : null).OfType<UiTarget>(),
     ];
 
-    /// <summary>The frontmost reachable button with that node name or, failing that, that text; an interactable one if there is one.</summary>
+    /// <summary>
+    /// The frontmost reachable button with that node name or, failing that, that text; an interactable one if there is one.
+    /// </summary>
     public static UiTarget? FindButton(string nameOrText)
     {
         var buttons = Buttons().OrderBy(button => button.Interactable).ToList();
@@ -52,12 +56,14 @@ public static class UiProbe
         && Ancestry(rect.Node).Aggregate(1f, (alpha, node) => alpha * (node.Find<FadeGroup>()?.Alpha ?? 1)) > FaintestAlpha;
 
     private static Area SeenArea(UiRect rect) => Ancestry(rect.Node).Select(node => node.Find<ClipArea>()).OfType<ClipArea>()
-        .Aggregate(rect.ScreenArea.Intersect(new Area(Vector2.Zero, Screen.Size)), (area, clip) => area.Intersect(clip.Rect.ScreenArea));
+        .Aggregate(rect.ScreenArea.Intersect(new Area(Vector2.Zero, Screen.Size)),
+        (area, clip) => area.Intersect(clip.Rect.ScreenArea));
 
     private static IEnumerable<SceneNode> Ancestry(SceneNode? node) => node is null ? [] : Ancestry(node.Parent).Append(node);
 
     private static IEnumerable<T> Everything<T>()
-        where T : class => Canvas.All.SelectMany(canvas => canvas.Node.FindAllBelow<T>()).Where(found => found is Component { IsLive: true });
+        where T : class => Canvas.All.SelectMany(canvas => canvas.Node.FindAllBelow<T>())
+            .Where(found => found is Component { IsLive: true });
 
     private static bool Same(string one, string other) => string.Equals(one, other, StringComparison.OrdinalIgnoreCase);
 }

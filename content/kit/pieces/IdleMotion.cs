@@ -1,6 +1,8 @@
 namespace Quivren.Content;
 
-/// <summary>Keeps a decoration turning or breathing, on real time. It is no tween, so that stopping all tweens leaves it alone.</summary>
+/// <summary>
+/// Keeps a decoration turning or breathing, on real time. It is no tween, so that stopping all tweens leaves it alone.
+/// </summary>
 public sealed class IdleMotion : Component
 {
     private const float BreathSeconds = 1.2f;

@@ -50,10 +50,11 @@ internal static class MapScenery
         }
     }
 
-    /// <summary>Where a region begins: half-way to its first pin.</summary>
+    /// <summary>Where a region begins: a little before its first pin.</summary>
     private static float Border(int region) => MapTrail.At((region * MapTrail.StopsInRegion) - 0.75f).Y;
 
-    private static int RegionAt(float y) => Math.Clamp((int)((y - Border(0) - EdgeHeight) / MapTrail.RegionHeight), 0, (MapTrail.Stops / MapTrail.StopsInRegion) - 1);
+    private static int RegionAt(float y) =>
+        Math.Clamp((int)((y - Border(0) - EdgeHeight) / MapTrail.RegionHeight), 0, MapTrail.Regions - 1);
 
     private static Vector2 SignPlace(int region) => MapTrail.At(region * MapTrail.StopsInRegion) + new Vector2(365, 0);
 
@@ -78,7 +79,8 @@ internal static class MapScenery
     {
         for (int tile = -2; tile <= 2; tile++)
         {
-            land.Image(Sprite.Load("Map/Edge"), EdgeWidth, EdgeHeight).Bottom(y + (EdgeHeight / 2) - 2, tile * EdgeWidth).Tinted(color).KeepsAspect = false;
+            land.Image(Sprite.Load("Map/Edge"), EdgeWidth, EdgeHeight).Bottom(y + (EdgeHeight / 2) - 2, tile * EdgeWidth)
+                .Tinted(color).KeepsAspect = false;
         }
     }
 

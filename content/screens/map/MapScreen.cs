@@ -27,10 +27,12 @@ public static class MapScreen
             loopBackPinTrail = Stop(pins, -1).Tucked(),
             trailPoints = Enumerable.Range(0, MapTrail.Stops).ToDictionary(slot => slot, slot => Stop(pins, slot)),
             mapOpenSettingsButton = controls.IconButton("Settings", Art.Gear, Tone.Blue, 124).TopLeft(112, 90),
-            dailyRewardButton = controls.IconButton("Daily", Art.Daily, Tone.Blue, SideButton, captioned: true).Named("Daily reward").TopLeft(112, 290),
+            dailyRewardButton = controls.IconButton("Daily", Art.Daily, Tone.Blue, SideButton, captioned: true)
+                .Named("Daily reward").TopLeft(112, 290),
             missionButton = missions,
             missionNotificationObje = missions.Badge().TopRight(6, 6).Pulsing(0.1f).Node,
-            leaderBoardButton = controls.IconButton("Leagues", Art.Trophy, Tone.Blue, SideButton, captioned: true).TopLeft(112, 690),
+            leaderBoardButton = controls.IconButton("Leagues", Art.Trophy, Tone.Blue, SideButton, captioned: true)
+                .TopLeft(112, 690),
             shopButton = controls.IconButton("Shop", Art.Shop, Tone.Gold, 176, captioned: true).BottomLeft(130, 140),
             continueButton = controls.Button("Continue", Tone.Green, 560, 176).Bottom(140),
             bulletRewardButton = controls.Button("Three more arrows", Tone.Violet, 440, 124).Bottom(312),
@@ -65,7 +67,12 @@ public static class MapScreen
             Passed = Tone.Green.Paint("Bead"),
             levelTextView = pin.Text("", 66, 112).At(0, 5),
             lootBoxIndicator = chest.Node,
-            lootBoxIcon = chest.Node.Add(new OnOffIndicator { image = chest, NotPassed = Art.Chest.Sprite, Passed = Art.ChestOpen.Sprite }),
+            lootBoxIcon = chest.Node.Add(new OnOffIndicator
+            {
+                image = chest,
+                NotPassed = Art.Chest.Sprite,
+                Passed = Art.ChestOpen.Sprite,
+            }),
             difficultyIndicator = pin.Icon(Art.Skull, 64).At(0, -76).Hidden().Node,
         });
         float half = Canvas.ReferenceSize.Y / 2;
@@ -75,6 +82,11 @@ public static class MapScreen
     private static OnOffIndicator Dot(UiRect pins, Vector2 place)
     {
         var dot = pins.Image(null, 32, 32).Named("Dot").At(place.X, place.Y);
-        return dot.Node.Add(new OnOffIndicator { image = dot, NotPassed = Sprite.Load("Map/Step"), Passed = Tone.Green.Paint("Bead") });
+        return dot.Node.Add(new OnOffIndicator
+        {
+            image = dot,
+            NotPassed = Sprite.Load("Map/Step"),
+            Passed = Tone.Green.Paint("Bead"),
+        });
     }
 }

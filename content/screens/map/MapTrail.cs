@@ -9,7 +9,8 @@ namespace Quivren.Content;
 internal static class MapTrail
 {
     public const int StopsInRegion = 6;
-    public const int Stops = 5 * StopsInRegion;
+    public const int Regions = 5;
+    public const int Stops = Regions * StopsInRegion;
     public const float RegionHeight = StopsInRegion * StopRise;
     public const float Height = FirstStopY + (Stops * StopRise) + 620;
 
@@ -37,7 +38,8 @@ internal static class MapTrail
     public static IEnumerable<Vector2> StepsTo(int stop, int count)
     {
         var free = Enumerable.Range(0, SamplesToStop * 4).Select(sample => At(stop - 1 + (sample / (SamplesToStop * 4f))))
-            .Where(place => Vector2.Distance(place, At(stop - 1)) > PinRoom && Vector2.Distance(place, At(stop)) > PinRoom).ToList();
+            .Where(place => Vector2.Distance(place, At(stop - 1)) > PinRoom && Vector2.Distance(place, At(stop)) > PinRoom)
+            .ToList();
         List<float> walked = [0];
         foreach (var (from, to) in free.Zip(free.Skip(1)))
         {
@@ -47,11 +49,14 @@ internal static class MapTrail
         return Enumerable.Range(0, count).Select(step => free[walked.FindIndex(length => length >= walked[^1] * (step + 0.5f) / count)]);
     }
 
-    /// <summary>The road from one region's first pin to the next one's. It is the same in every region, so the pieces join.</summary>
+    /// <summary>
+    /// The road from one region's first pin to the next one's. It is the same in every region, so the pieces join.
+    /// </summary>
     public static Sprite Road()
     {
         float top = At(StopsInRegion).Y;
-        var points = Enumerable.Range(-SamplesToStop, SamplesToStop * (StopsInRegion + 2)).Select(sample => At(sample / (float)SamplesToStop));
+        var points = Enumerable.Range(-SamplesToStop, SamplesToStop * (StopsInRegion + 2))
+            .Select(sample => At(sample / (float)SamplesToStop));
         string line = string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X + 400:0.#},{top - point.Y:0.#}")));
         return Sprite.FromSvg("Road", string.Create(CultureInfo.InvariantCulture, $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 800 {RegionHeight}" fill="none" stroke-linejoin="round">

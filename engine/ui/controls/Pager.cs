@@ -1,6 +1,8 @@
 namespace Quivren.Engine.UI;
 
-/// <summary>A row or ladder of pages that follows a drag and comes to rest with one page in its middle. Runs on real time.</summary>
+/// <summary>
+/// A row or ladder of pages that follows a drag and comes to rest with one page in its middle. Runs on real time.
+/// </summary>
 public sealed class Pager : Widget, IDraggable
 {
     private const float GlideSeconds = 0.07f;

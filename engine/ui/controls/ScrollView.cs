@@ -1,6 +1,8 @@
 namespace Quivren.Engine.UI;
 
-/// <summary>Moves a tall child up and down behind this rectangle, by drag and wheel, and lets it coast. Runs on real time.</summary>
+/// <summary>
+/// Moves a tall child up and down behind this rectangle, by drag and wheel, and lets it coast. Runs on real time.
+/// </summary>
 public sealed class ScrollView : Widget, IDraggable
 {
     private const float CoastSeconds = 0.25f;

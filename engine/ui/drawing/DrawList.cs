@@ -40,7 +40,8 @@ public sealed class DrawList
 
         for (var slot = 0; slot < node.Components.Count; slot++)
         {
-            if (node.Components[slot] is Graphic { Enabled: true, Color.A: > 0 } graphic && !clip.Intersect(graphic.Rect.ScreenArea).IsEmpty)
+            if (node.Components[slot] is Graphic { Enabled: true, Color.A: > 0 } graphic
+                && !clip.Intersect(graphic.Rect.ScreenArea).IsEmpty)
             {
                 (_toScreen, _clip, _alpha) = (graphic.Rect.ToScreen, clip, alpha);
                 graphic.Draw(this);

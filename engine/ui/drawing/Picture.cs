@@ -15,7 +15,9 @@ public sealed class Picture : Graphic
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>The size of a sliced sprite's corners, against their size in the sprite. They shrink to fit a small rectangle.</summary>
+    /// <summary>
+    /// The size of a sliced sprite's corners, against their size in the sprite. They shrink to fit a small rectangle.
+    /// </summary>
     public float BorderScale { get; set; } = 1;
 
     /// <summary>The share that is shown, 0 to 1.</summary>

@@ -31,7 +31,8 @@ public sealed class Sprite
     /// <summary>The sprite registered under a resource path, or else the shipped SVG file there.</summary>
     public static Sprite Load(string path) => Assets.Find<Sprite>(path) ?? Assets.Shared(
         path,
-        () => new Sprite(path, Assets.ReadText(path + Extension) ?? throw new FileNotFoundException($"There is no Sprite at '{path}'.")));
+        () => new Sprite(path, Assets.ReadText(path + Extension)
+            ?? throw new FileNotFoundException($"There is no Sprite at '{path}'.")));
 
     /// <summary>Art made by a recipe. Keep the result: each sprite costs the window a texture.</summary>
     public static Sprite FromSvg(string name, string markup) => new(name, markup);
@@ -40,7 +41,7 @@ public sealed class Sprite
 
     private static Vector2 LastPair(string text)
     {
-        var numbers = text.Split(' ');
-        return new Vector2(float.Parse(numbers[^2], CultureInfo.InvariantCulture), float.Parse(numbers[^1], CultureInfo.InvariantCulture));
+        var numbers = Array.ConvertAll(text.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+        return new Vector2(numbers[^2], numbers[^1]);
     }
 }

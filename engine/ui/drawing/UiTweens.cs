@@ -17,7 +17,4 @@ public static class UiTweens
 
     public static Tween TweenValue(this Slider slider, float end, float seconds) =>
         Tween.To(() => slider.Value, value => slider.Value = value, end, seconds).For(slider);
-
-    public static Tween TweenOffset(this UiRect rect, Vector2 end, float seconds) =>
-        Tween.To(() => rect.Offset, value => rect.Offset = value, end, seconds).For(rect);
 }

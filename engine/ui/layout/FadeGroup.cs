@@ -4,7 +4,4 @@ namespace Quivren.Engine.UI;
 public sealed class FadeGroup : Component
 {
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
-
-    /// <summary>When off, the pointer goes through the whole group.</summary>
-    public bool TakesPointer { get; set; } = true;
 }

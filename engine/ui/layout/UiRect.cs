@@ -11,7 +11,9 @@ public sealed class UiRect : Component
     private Area _parent;
     private Vector2 _anchorPoint;
 
-    /// <summary>Shares of the parent's rectangle. Where they differ from <see cref="AnchorMax"/>, the rectangle stretches.</summary>
+    /// <summary>
+    /// Shares of the parent's rectangle. Where they differ from <see cref="AnchorMax"/>, the rectangle stretches.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Middle;
 
     public Vector2 AnchorMax { get; set; } = Middle;

@@ -63,7 +63,7 @@ public static class UiPointer
 
     private static SceneNode? NodeAt(SceneNode node, Vector2 point)
     {
-        if (node.Find<FadeGroup>() is { Alpha: <= 0 } or { TakesPointer: false } || node.Find<ClipArea>()?.Rect.Covers(point) == false)
+        if (node.Find<FadeGroup>() is { Alpha: <= 0 } || node.Find<ClipArea>()?.Rect.Covers(point) == false)
         {
             return null;
         }

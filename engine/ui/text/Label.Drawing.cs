@@ -46,13 +46,21 @@ public sealed partial class Label
             if (!char.IsWhiteSpace(glyph.Character))
             {
                 var square = new Corners(origin, origin + along, origin + along + up, origin + up);
-                list.Add(new UiQuad { Place = square, Source = style.Face, Character = glyph.Character, Color = color, Swell = swell });
+                list.Add(new UiQuad
+                {
+                    Place = square,
+                    Source = style.Face,
+                    Character = glyph.Character,
+                    Color = color,
+                    Swell = swell,
+                });
             }
 
             if (style.Underlined && flat is null)
             {
                 var end = new Vector2(glyph.Advance * _layout.FontSize, UnderlineTop * size);
-                list.Add(new UiQuad { Place = Corners.Of(new Area(origin + new Vector2(0, UnderlineBottom * size), origin + end)), Color = color });
+                var line = new Area(origin + new Vector2(0, UnderlineBottom * size), origin + end);
+                list.Add(new UiQuad { Place = Corners.Of(line), Color = color });
             }
         }
     }

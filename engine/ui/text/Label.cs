@@ -3,7 +3,8 @@ namespace Quivren.Engine.UI;
 /// <summary>Shows <see cref="RichText"/> in its rectangle, wrapped and shrunk as far as it must be to fit.</summary>
 public sealed partial class Label : Graphic
 {
-    private const float DefaultShrink = 0.5f;
+    /// <summary>How far the text may shrink, against its font size.</summary>
+    private const float SmallestShare = 0.5f;
 
     private readonly TextLayout _layout = new();
     private (string Text, bool Bold, bool Markup, TextLayout.Request Request) _arranged;
@@ -12,9 +13,6 @@ public sealed partial class Label : Graphic
 
     /// <summary>The height of an em in canvas units.</summary>
     public float FontSize { get; set; } = 48;
-
-    /// <summary>How small the text may become; half its size unless set.</summary>
-    public float? MinFontSize { get; set; }
 
     public bool Bold { get; set; }
 
@@ -80,7 +78,8 @@ public sealed partial class Label : Graphic
 
         if (Fit != LabelFit.Shrink)
         {
-            _layout.Arrange(Request(Area.Around(Vector2.Zero, new Vector2(Fit == LabelFit.Width ? MaxWidth : Rect.Width, Rect.Height))));
+            var room = new Vector2(Fit == LabelFit.Width ? MaxWidth : Rect.Width, Rect.Height);
+            _layout.Arrange(Request(Area.Around(Vector2.Zero, room)));
             Rect.Size = Fit == LabelFit.Width ? Rect.Size with { X = _layout.Extent.X } : Rect.Size with { Y = _layout.Extent.Y };
         }
 
@@ -89,12 +88,13 @@ public sealed partial class Label : Graphic
     }
 
     private TextLayout.Request Request(Area box) =>
-        new(box, FontSize, MinFontSize ?? FontSize * DefaultShrink, Wraps, Fit == LabelFit.Height, Align, VerticalAlign);
+        new(box, FontSize, FontSize * SmallestShare, Wraps, Fit == LabelFit.Height, Align, VerticalAlign);
 
     private Area BoxOf(Glyph glyph)
     {
         const float descent = 0.25f;
         var size = _layout.FontSize * glyph.Style.Scale;
-        return new Area(glyph.Origin - new Vector2(0, size * descent), glyph.Origin + new Vector2(glyph.Advance * _layout.FontSize, size));
+        var reach = new Vector2(glyph.Advance * _layout.FontSize, size);
+        return new Area(glyph.Origin - new Vector2(0, size * descent), glyph.Origin + reach);
     }
 }

@@ -76,7 +76,7 @@ public static class RichText
         }
     }
 
-    private static TextStyle? Apply(ReadOnlySpan<char> name, ReadOnlySpan<char> value, TextStyle style, float fontSize) => name switch
+    private static TextStyle? Apply(ReadOnlySpan<char> tag, ReadOnlySpan<char> value, TextStyle style, float fontSize) => tag switch
     {
         "b" => style with { Bold = true },
         "i" => style with { Italic = true },

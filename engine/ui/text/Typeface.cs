@@ -3,7 +3,9 @@ using System.Collections.Frozen;
 
 namespace Quivren.Engine.UI;
 
-/// <summary>A TrueType font and the widths of its characters, so that text is measured without a display. Measures are in ems.</summary>
+/// <summary>
+/// A TrueType font and the widths of its characters, so that text is measured without a display. Measures are in ems.
+/// </summary>
 public sealed class Typeface
 {
     public const float CapHeight = 0.727f;

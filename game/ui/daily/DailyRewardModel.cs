@@ -1,6 +1,8 @@
 namespace Models;
 
-/// <summary>The calendar of daily rewards. It is worked out once, at the start: a day that passes in play counts from the next.</summary>
+/// <summary>
+/// The calendar of daily rewards. It is worked out once, at the start: a day that passes in play counts from the next.
+/// </summary>
 public sealed class DailyRewardModel
 {
     private const int CalendarDays = 7;
@@ -14,7 +16,8 @@ public sealed class DailyRewardModel
         DailyRewardItems = _viewModel.View.dailyRewardItemsDataList.Index().ToDictionary(day => day.Index + 1, day => day.Item);
 
         // A date that cannot be read counts as never set.
-        if (!PlayerData.IsFirstDay && StoredDate.Read(PlayerData.FirstPlayDate) is { } first && StoredDate.Read(PlayerData.LastPlayDate) is { } last)
+        if (!PlayerData.IsFirstDay && StoredDate.Read(PlayerData.FirstPlayDate) is { } first
+            && StoredDate.Read(PlayerData.LastPlayDate) is { } last)
         {
             _firstPlayDate = first;
             MoveOn(daysAway: DaysSince(last));

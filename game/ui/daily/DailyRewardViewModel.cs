@@ -6,6 +6,8 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
     private const float PulseScale = 0.85f;
     private const float PulseShade = 0.75f;
 
+    private SceneNode? TodaysPicture => view.dailyRewardImages.ElementAtOrDefault(Model.PlayedDay - 1)?.Node;
+
     public override void Bind()
     {
         if (view.contentRoot.Find<AudioSource>() is { } source)
@@ -68,8 +70,6 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
         PlayerData.IsTodayRewardTaken = true;
         item.ShowSpent(true);
     }
-
-    private SceneNode? TodaysPicture => view.dailyRewardImages.ElementAtOrDefault(Model.PlayedDay - 1)?.Node;
 
     private static void Give(DailyRewardItemData? reward)
     {

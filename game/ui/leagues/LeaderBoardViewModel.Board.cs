@@ -32,7 +32,8 @@ public sealed partial class LeaderBoardViewModel
     public void OrderBoard()
     {
         Model.currentLeague = Model.SavedLeague;
-        if (Model.currentLeague is { } league && leaderBoardItemElementPrefab is { } rival && leaderBoardItemPlayerPrefab is { } player)
+        if (Model.currentLeague is { } league && leaderBoardItemElementPrefab is { } rival
+            && leaderBoardItemPlayerPrefab is { } player)
         {
             if (elements.Count == 0)
             {

@@ -20,5 +20,6 @@ public sealed partial class LeaderBoardViewModel
     /// <summary>The experience between a league and the one below it.</summary>
     public int CalculateEndXp(int currentIndex) => allLeagues[currentIndex].leagueTresholdXp;
 
-    internal LeagueItem? HighestReached() => allLeagues.Where((_, index) => PlayerData.AllTimeXp >= CalculateStartXp(index)).LastOrDefault();
+    internal LeagueItem? HighestReached() =>
+        allLeagues.Where((_, index) => PlayerData.AllTimeXp >= CalculateStartXp(index)).LastOrDefault();
 }

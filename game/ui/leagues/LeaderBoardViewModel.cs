@@ -57,7 +57,9 @@ public sealed partial class LeaderBoardViewModel : ViewModel<LeaderBoardView, Le
         }
     }
 
-    /// <summary>Scrolls to a league's row in a moment. A page below zero, for "nothing left to claim", is the top of the ladder.</summary>
+    /// <summary>
+    /// Scrolls to a league's row in a moment. A page below zero, for "nothing left to claim", is the top of the ladder.
+    /// </summary>
     public void changepage(int page) =>
         After(Wait.Seconds(PageChangeDelay), () => view.scrollSnap.GoTo(page < 0 ? allLeagues.Count - 1 : page));
 
@@ -99,7 +101,8 @@ public sealed partial class LeaderBoardViewModel : ViewModel<LeaderBoardView, Le
 
     private int StartPage() => PlayerData.RankRewardedIDs.Length == 0
         ? 1
-        : allLeagues.ToList().FindIndex(league => !LeagueClaims.Has(league, video: false) && !LeagueClaims.Has(league, video: true));
+        : allLeagues.ToList().FindIndex(league => !LeagueClaims.Has(league, video: false)
+            && !LeagueClaims.Has(league, video: true));
 
     private void ShowProgress()
     {

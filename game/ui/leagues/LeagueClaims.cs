@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Models;
 
-/// <summary>The saved list of claimed league rewards: a league's id for its reward, and that with an "A" for its video reward.</summary>
+/// <summary>
+/// The saved list of claimed league rewards: a league's id for its reward, and that with an "A" for its video reward.
+/// </summary>
 internal static class LeagueClaims
 {
     private const char Separator = ',';
@@ -14,5 +16,6 @@ internal static class LeagueClaims
     public static void Add(LeagueData league, bool video) =>
         PlayerData.RankRewardedIDs = string.Join(Separator, [.. CollectedRewardIds, IdOf(league, video)]);
 
-    private static string IdOf(LeagueData league, bool video) => league.rankID.ToString(CultureInfo.InvariantCulture) + (video ? "A" : "");
+    private static string IdOf(LeagueData league, bool video) =>
+        league.rankID.ToString(CultureInfo.InvariantCulture) + (video ? "A" : "");
 }

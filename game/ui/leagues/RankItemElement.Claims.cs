@@ -39,7 +39,8 @@ public sealed partial class RankItemElement
     {
         if (PendingAdReward is { } reward)
         {
-            GameManager.Instance.ShowRewardedVideo(GiveAdReward, null, $"RankAdReward-{reward.rewardName}-{Model.leagueName}", false);
+            string placement = $"RankAdReward-{reward.rewardName}-{Model.leagueName}";
+            GameManager.Instance.ShowRewardedVideo(GiveAdReward, null, placement, false);
         }
     }
 

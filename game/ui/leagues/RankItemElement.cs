@@ -1,4 +1,5 @@
 using System.Globalization;
+using CorvaneGames.CarrowinModule;
 
 namespace Views;
 
@@ -47,7 +48,9 @@ public sealed partial class RankItemElement : Component
 
     private bool IsReached => PlayerData.AllTimeXp >= _neededXp;
 
-    /// <summary>Fills the row. The three last are the experience at which this league, the one below and the one above begin.</summary>
+    /// <summary>
+    /// Fills the row. The last three are the experience at which this league, the one below and the one above begin.
+    /// </summary>
     public void Set(LeagueItem model, LeagueItem before, int allxp, int currentxp, int beforexp, int nextXp)
     {
         (Model, Before) = (model, before);
@@ -71,7 +74,7 @@ public sealed partial class RankItemElement : Component
         _neededXp = currentxp;
         var reward = Model.reward;
         bool claimed = LeagueClaims.Has(Model, video: false);
-        bool adClaimed = LeagueClaims.Has(Model, video: true) || CorvaneGames.CarrowinModule.Carrowin.HasItem(Model.adReward?.rewardItem?.id);
+        bool adClaimed = LeagueClaims.Has(Model, video: true) || Carrowin.HasItem(Model.adReward?.rewardItem?.id);
         Log.Info(FormattableString.Invariant($"isCollectedAd : {adClaimed} : {Model.rankID}"));
 
         ShowReward(reward, withAmount: reward.category == LeagueRewardItemCategory.Coin);

@@ -143,7 +143,8 @@ public sealed partial class MapView
     private void OfferDailyReward()
     {
         var ui = UIManager.Instance;
-        bool due = !PlayerData.IsTodayRewardTaken && !PlayerData.IsDailyRewardShowed && PlayerData.LastPlayedLevel >= ui.DailyRewardLevelUnlock;
+        bool due = !PlayerData.IsTodayRewardTaken && !PlayerData.IsDailyRewardShowed
+            && PlayerData.LastPlayedLevel >= ui.DailyRewardLevelUnlock;
         if (due && !ui.AnyPopupActive)
         {
             DailyRewardButtonClick();

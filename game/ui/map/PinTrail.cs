@@ -5,4 +5,5 @@ namespace Views;
 /// <param name="highlight">The ring behind the pin.</param>
 /// <param name="pinView">The pin.</param>
 /// <param name="indicators">The dots that lead to the pin, in walking order.</param>
-public readonly record struct PinTrail(float scroll, SceneNode highlight, LevelPinView pinView, IReadOnlyList<OnOffIndicator> indicators);
+public readonly record struct PinTrail(
+    float scroll, SceneNode highlight, LevelPinView pinView, IReadOnlyList<OnOffIndicator> indicators);

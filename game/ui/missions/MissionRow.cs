@@ -49,12 +49,16 @@ public sealed class MissionRow : Component
             node.LocalPosition = Vector3.Zero;
             if (ClaimButton.Interactable)
             {
-                Tween.Punch(() => Vector3.Zero, (_, swing) => node.LocalPosition = new Vector3(Punch * swing), 1, vibrato: 2, elasticity: 1)
+                Tween.Punch(() => Vector3.Zero, Shift, seconds: 1, vibrato: 2, elasticity: 1)
                     .WithLoops(Tween.Forever).OnRealTime().For(node);
             }
+
+            void Shift(Vector3 rest, float swing) => node.LocalPosition = rest + new Vector3(Punch * swing);
         }
     }
 
     private static string ShortForm(int coins) =>
-        coins < Thousand ? coins.ToString(CultureInfo.InvariantCulture) : FormattableString.Invariant($"{coins / (float)Thousand:0.#}K");
+        coins < Thousand
+            ? coins.ToString(CultureInfo.InvariantCulture)
+            : FormattableString.Invariant($"{coins / (float)Thousand:0.#}K");
 }

@@ -92,7 +92,8 @@ public sealed class MissionViewModel : ViewModel<MissionView, MissionModel>
     }
 
     /// <summary>Shows an effect on the panel for a moment.</summary>
-    public void showcaseFx(Template effect, SceneNode at) => effect.Create(at.Position, Quaternion.Identity, Node).Destroy(EffectSeconds);
+    public void showcaseFx(Template effect, SceneNode at) =>
+        effect.Create(at.Position, Quaternion.Identity, Node).Destroy(EffectSeconds);
 
     private void Claim(missionType kind, bool withVideo)
     {

@@ -33,8 +33,8 @@ public sealed class CrossPromoModel
     public void GetSmallMapPromoItem() =>
         currentSmallMapPromo = Choose(_viewModel.promoSmallMapItems, View.SmallMap, due: Level >= FirstPromoLevel);
 
-    public void GetSmallWinPromoItem() =>
-        currentSmallWinPromo = Choose(_viewModel.promoSmallWinItems, View.SmallWin, due: Level >= FirstPromoLevel && Level % 2 == 1);
+    public void GetSmallWinPromoItem() => currentSmallWinPromo =
+        Choose(_viewModel.promoSmallWinItems, View.SmallWin, due: Level >= FirstPromoLevel && Level % 2 == 1);
 
     public void GetLargeWinPromoItem() => currentLargeWinPromo =
         Choose(_viewModel.promoLargeWinItems, View.LargeWin, due: Level % LargeEveryLevels == 0 || Level == FirstLargeLevel);

@@ -1,6 +1,8 @@
 namespace ViewModels;
 
-/// <summary>Promotes the studio's other games. In a slot's list, an empty entry stands for a pick among those tapped before.</summary>
+/// <summary>
+/// Promotes the studio's other games. In a slot's list, an empty entry stands for a pick among those tapped before.
+/// </summary>
 public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoModel>
 {
     private const float LargeCloseDelay = 5;

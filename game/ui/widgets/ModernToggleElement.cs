@@ -59,7 +59,8 @@ public sealed class ModernToggleElement : Component, ITappable
     {
         var (from, to) = (start.LocalPosition, end.LocalPosition);
         bool announced = false;
-        for (float t = Vector3.Distance(knob.LocalPosition, from) / Vector3.Distance(from, to); ; t += Time.RealDelta / animationDuration)
+        float covered = Vector3.Distance(knob.LocalPosition, from) / Vector3.Distance(from, to);
+        for (float t = covered; ; t += Time.RealDelta / animationDuration)
         {
             knob.LocalPosition = Vector3.Lerp(from, to, Maths.Clamp01(t));
             if (t > 0.5f && !announced)

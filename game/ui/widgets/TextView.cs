@@ -1,6 +1,8 @@
 namespace Views;
 
-/// <summary>The text of the label on its node. What is written is put between a prefix and a postfix; what is read has them.</summary>
+/// <summary>
+/// The text of the label on its node. What is written is put between a prefix and a postfix; what is read has them.
+/// </summary>
 public sealed class TextView : ElementView<Label, string>
 {
     public string Prefix { get; set; } = "";

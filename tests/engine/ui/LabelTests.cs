@@ -10,14 +10,16 @@ public sealed class LabelTests
     [InlineData("1 < 2 > 0, <tag> </b> <color=oops>", "1 < 2 > 0, <tag> </b> <color=oops>")]
     [InlineData("<b>never closed", "never closed")]
     [InlineData("a\r\n\t漢", "a\n ?")]
-    public void Markup_is_read_and_what_is_not_markup_is_shown(string markup, string shown) => Assert.Equal(shown, RichText.Plain(markup));
+    public void Markup_is_read_and_what_is_not_markup_is_shown(string markup, string shown) =>
+        Assert.Equal(shown, RichText.Plain(markup));
 
     [Theory]
     [InlineData("Go", 300, 60, 1, false)]
     [InlineData("Datenschutzeinstellungen", 400, 200, 1, false)]
     [InlineData("Two short lines", 220, 130, 2, false)]
     [InlineData("Far too many words for so small a box", 100, 30, 0, true)]
-    public void Text_wraps_between_words_and_shrinks_until_it_fits(string text, float width, float height, int lines, bool overflows)
+    public void Text_wraps_between_words_and_shrinks_until_it_fits(
+        string text, float width, float height, int lines, bool overflows)
     {
         using var run = new UiRun();
         var label = run.Text(new Label { Text = text, FontSize = 48 }, width, height);

@@ -87,7 +87,12 @@ public sealed class LayoutTests
         {
             var button = run.Box(400, 90, parent: list.Node).Node.Add<Button>();
             button.Node.Add(new Picture { Sprite = sprite });
-            run.Box(400, 90, parent: button.Node).Node.Add(new Label { Text = "A <b>row</b>", Outline = 0.1f, Fit = LabelFit.Width });
+            run.Box(400, 90, parent: button.Node).Node.Add(new Label
+            {
+                Text = "A <b>row</b>",
+                Outline = 0.1f,
+                Fit = LabelFit.Width,
+            });
         }
 
         var drawn = new DrawList();

@@ -50,7 +50,8 @@ public sealed class LeagueTests
 
         Assert.Equal(
             ["Popup_Open", "Claim", "Rewarded_Claim", "Popup_Closed"],
-            game.Events().SelectMany(sent => Regex.Matches(sent.ToJsonString(), "\"RankUp_Action\":\"(\\w+)\"")).Select(match => match.Groups[1].Value));
+            game.Events().SelectMany(sent => Regex.Matches(sent.ToJsonString(), "\"RankUp_Action\":\"(\\w+)\""))
+                .Select(match => match.Groups[1].Value));
         game.Restart();
         Assert.Equal((before + 500 + 1000, "2,2A"), (game.Coins, PlayerData.RankRewardedIDs));
     }
@@ -118,5 +119,6 @@ public sealed class LeagueTests
         return game.Screen<LeaderBoardViewModel>();
     }
 
-    private static RankItemElement Row(LeaderBoardViewModel screen, int index) => screen.view.scrollSnap.PageAt(index).Get<RankItemElement>();
+    private static RankItemElement Row(LeaderBoardViewModel screen, int index) =>
+        screen.view.scrollSnap.PageAt(index).Get<RankItemElement>();
 }

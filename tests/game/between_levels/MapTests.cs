@@ -11,7 +11,8 @@ public sealed class MapTests
     [InlineData(24, "1", 23, null)]
     [InlineData(31, "31", 0, "30")]
     [InlineData(64, "61", 3, "60")]
-    public void The_map_shows_the_page_of_the_next_level_and_lights_the_way_there(int level, string firstPin, int slot, string? loopBack)
+    public void The_map_shows_the_page_of_the_next_level_and_lights_the_way_there(
+        int level, string firstPin, int slot, string? loopBack)
     {
         using var game = MapVisit.Begin(save: () => PlayerData.LastPlayedLevel = level - 1);
         var (map, next) = (MapVisit.Map, MapVisit.Map.trailPoints[slot]);
@@ -51,7 +52,8 @@ public sealed class MapTests
     [InlineData(5, true)]
     public void The_map_offers_the_daily_reward_by_itself_from_the_fifth_level(int level, bool offered)
     {
-        using var game = MapVisit.Begin(save: () => (PlayerData.LastPlayedLevel, PlayerData.IsDailyRewardShowed) = (level - 1, false));
+        using var game = MapVisit.Begin(
+            save: () => (PlayerData.LastPlayedLevel, PlayerData.IsDailyRewardShowed) = (level - 1, false));
 
         Assert.Equal(offered, game.IsOpen<DailyRewardViewModel>());
     }
@@ -78,13 +80,17 @@ public sealed class MapTests
         using var game = TestGame.AtStartMenu();
         var promo = game.Screen<CrossPromoViewModel>();
         (int Won, bool Map, bool Small, bool Large)[] table =
-            [(1, false, false, false), (3, true, true, false), (4, true, false, false), (10, true, false, true), (30, true, false, false), (40, true, false, true)];
+        [
+            (1, false, false, false), (3, true, true, false), (4, true, false, false),
+            (10, true, false, true), (30, true, false, false), (40, true, false, true),
+        ];
 
         Assert.All(table, row =>
         {
             PlayerData.LastPlayedLevel = row.Won;
             promo.InitializeCrossPromo();
-            Assert.Equal(row, (row.Won, promo.view.ContenSmallMap.Active, promo.view.ContentSmallWin.Active, promo.view.ContentLargeWin.Active));
+            Assert.Equal(row, (row.Won, promo.view.ContenSmallMap.Active, promo.view.ContentSmallWin.Active,
+                promo.view.ContentLargeWin.Active));
         });
     }
 
@@ -95,7 +101,8 @@ public sealed class MapTests
     {
         List<PromotionRecord> games = [new() { Name = "KelpKart", Link = link, Weight = 1 }];
         using var game = MapVisit.Begin(
-            new GameStart { Level = 2, Prepare = _ => Assets.Register("Data/Promotions", () => games) }, () => PlayerData.LastPlayedLevel = 2);
+            new GameStart { Level = 2, Prepare = _ => Assets.Register("Data/Promotions", () => games) },
+            () => PlayerData.LastPlayedLevel = 2);
 
         game.Press("Promotion");
 

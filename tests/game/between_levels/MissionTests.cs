@@ -9,7 +9,8 @@ public sealed class MissionTests
     [InlineData("Double Dead", 0, 12, 1000, 2, 10, "+750 Coins")]
     [InlineData("Claim Dead", 6, 45, 1700, 5, 40, "+1.8K Coins")]
     [InlineData("Claim Dead", 10, 40, 2000, 0, 10, "+500 Coins")]
-    public void A_claim_pays_keeps_the_surplus_and_moves_on_a_step(string button, int step, int kills, int paid, int left, int target, string next)
+    public void A_claim_pays_keeps_the_surplus_and_moves_on_a_step(
+        string button, int step, int kills, int paid, int left, int target, string next)
     {
         using var game = MapVisit.Begin(save: () => (PlayerData.ArrowDeadRewardCount, PlayerData.ArrowDeadCount) = (step, kills));
         int before = game.Coins;

@@ -13,12 +13,15 @@ public sealed class StringTableTests
         var entries = Assets.List(StringTable.Folder).SelectMany(StringTable.ReadFile).ToList();
 
         // The game's look-up ignores case, so keys that differ only in case would hide one another.
-        Assert.Empty(entries.CountBy(entry => entry.Key.Trim(), StringComparer.OrdinalIgnoreCase).Where(key => key.Value > 1).Select(key => key.Key).ToList());
+        Assert.Empty(entries.CountBy(entry => entry.Key.Trim(), StringComparer.OrdinalIgnoreCase).Where(key => key.Value > 1)
+            .Select(key => key.Key).ToList());
         Assert.All(entries, entry =>
         {
-            Assert.Equal(["de", "en", "es"], entry.Value.Where(text => text.Value is { Length: > 0 }).Select(text => text.Key).Order());
+            Assert.Equal(["de", "en", "es"], entry.Value.Where(text => text.Value is { Length: > 0 }).Select(text => text.Key)
+                .Order());
             Assert.Single(entry.Value.Values.DistinctBy(text => text.Count('{')));
-            Assert.All(string.Concat(entry.Value.Values).Replace('\n', ' '), character => Assert.True(Typeface.Bold.Has(character)));
+            Assert.All(string.Concat(entry.Value.Values)
+                .Replace('\n', ' '), character => Assert.True(Typeface.Bold.Has(character)));
         });
     }
 
