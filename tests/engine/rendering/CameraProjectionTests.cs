@@ -1,6 +1,6 @@
 namespace Quivren.Engine.Tests;
 
-public class CameraTests
+public class CameraProjectionTests
 {
     [Theory]
     [InlineData(540, 960)]
