@@ -35,7 +35,8 @@ public static class ArrowModels
     {
         ArrowStyle.Explosive => Metal(Cone(Plain, 0.03, 0.05, 6).Up(-0.05) + Cylinder(Plain, 0.043, 0.02, 6).Up(-0.13))
             + Lathe(Plain, 6, (0.012, -0.22), (0.04, -0.18), (0.04, -0.08), (0.03, -0.05)).InBand(ItemSkins.Fletching),
-        ArrowStyle.Piercing => Metal(Lathe(Plain, 4, (0.012, -0.22), (0.028, -0.17), (0, 0)) + Blade(0.04, 0.09).Up(-0.16).Around(2)),
+        ArrowStyle.Piercing => Metal(
+            Lathe(Plain, 4, (0.012, -0.22), (0.028, -0.17), (0, 0)) + Blade(0.04, 0.09).Up(-0.16).Around(2)),
         ArrowStyle.Fire => Metal(Blade(0.03, 0.1))
             + Lathe(Plain, 6, (0.012, -0.2), (0.034, -0.17), (0.034, -0.11), (0.012, -0.08)).InBand(ItemSkins.Fletching),
         ArrowStyle.Stealth => Metal(Blade(0.026, 0.16) + Blade(0.026, 0.16).Turn(90)),

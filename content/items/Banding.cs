@@ -19,7 +19,8 @@ internal static class Banding
     {
         var (min, max) = shape.Extent;
         return shape
-            .Map(corner => corner with { Uv = new Vector2(corner.Uv.X + (1f / 16), Maths.InverseLerp(max.Y, min.Y, corner.Position.Y)) })
+            .Map(
+                corner => corner with { Uv = new Vector2(corner.Uv.X + (1f / 16), Maths.InverseLerp(max.Y, min.Y, corner.Position.Y)) })
             .InBand(band);
     }
 }

@@ -2,7 +2,9 @@ using static Quivren.Content.Shapes;
 
 namespace Quivren.Content;
 
-/// <summary>A recurve bow, upright with its grip at the origin, that shoots along +Z. Its string and limbs follow the nock.</summary>
+/// <summary>
+/// A recurve bow, upright with its grip at the origin, that shoots along +Z. Its string and limbs follow the nock.
+/// </summary>
 public sealed class BowModel
 {
     public const string Idle = "BowIdle";

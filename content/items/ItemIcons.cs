@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quivren.Content;
 
-/// <summary>The items' icons: a stencil of the folder "Items" with a look's colours and pattern filled in, or a coin pack's drawing.</summary>
+/// <summary>
+/// The items' icons: a stencil of the folder "Items" with a look's colours and pattern filled in, or a coin pack's drawing.
+/// </summary>
 public static class ItemIcons
 {
     private static IEnumerable<ItemLook> Looks => [.. ItemLooks.Armors, .. ItemLooks.Bows, .. ItemLooks.Arrows];
@@ -26,5 +28,7 @@ public static class ItemIcons
         .Replace("{accent}", Tone.Code(look.Accent))
         .Replace("{trim}", Tone.Code(look.Trim))
         .Replace("{leather}", Tone.Code(look.Leather))
-        .Replace("{pattern}", string.Join(' ', look.Pattern.Outline.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}"))));
+        .Replace(
+            "{pattern}",
+            string.Join(' ', look.Pattern.Outline.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}"))));
 }

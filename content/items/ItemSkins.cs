@@ -56,7 +56,8 @@ public static class ItemSkins
     };
 
     // The bolder an ornament's colour, the more it stands out of the surface.
-    private static float DepthOf(ItemLook look) => Embossing * (1 + Vector4.Distance(look.Main.ToVector(), look.Ornament.ToVector()));
+    private static float DepthOf(ItemLook look) =>
+        Embossing * (1 + Vector4.Distance(look.Main.ToVector(), look.Ornament.ToVector()));
 
     private static (Color, bool) PaintCloth(ItemLook look, float u, float v)
     {
@@ -81,10 +82,13 @@ public static class ItemSkins
             float down = Tooled.ShareAt(v);
             return MathF.Abs(down - 0.5f) > 0.38f
                 ? (look.Trim, true)
-                : Patterned(look, u * 15, (down * 4) + 0.5f, look.Leather.Shaded(1.15f), Color.Lerp(look.Leather, look.Trim, 0.35f));
+                : Patterned(
+                    look, u * 15, (down * 4) + 0.5f, look.Leather.Shaded(1.15f), Color.Lerp(look.Leather, look.Trim, 0.35f));
         }
 
-        return Trousers.Holds(v) ? (Color.Lerp(look.Main, Palette.Soot, 0.68f), false) : (Leather.Holds(v) ? look.Leather : look.Trim, false);
+        return Trousers.Holds(v)
+            ? (Color.Lerp(look.Main, Palette.Soot, 0.68f), false)
+            : (Leather.Holds(v) ? look.Leather : look.Trim, false);
     }
 
     private static (Color, bool) PaintBow(ItemLook look, float u, float v) => (v / BowLimbEnd) switch

@@ -21,7 +21,8 @@ public sealed class Pattern(params (double X, double Y)[] outline)
 
     public static Pattern Leaves => new((0.15, 0.9), (0.2, 0.45), (0.45, 0.18), (0.85, 0.1), (0.8, 0.55), (0.55, 0.82));
 
-    public static Pattern Stars => new((0.5, 0.05), (0.61, 0.39), (0.95, 0.5), (0.61, 0.61), (0.5, 0.95), (0.39, 0.61), (0.05, 0.5), (0.39, 0.39));
+    public static Pattern Stars =>
+        new((0.5, 0.05), (0.61, 0.39), (0.95, 0.5), (0.61, 0.61), (0.5, 0.95), (0.39, 0.61), (0.05, 0.5), (0.39, 0.39));
 
     public static Pattern Crowns => new((0.15, 0.8), (0.1, 0.25), (0.33, 0.5), (0.5, 0.15), (0.67, 0.5), (0.9, 0.25), (0.85, 0.8));
 

@@ -1,6 +1,8 @@
 namespace Quivren.Content;
 
-/// <summary>The bones of everybody's skeleton, parents first. Their nodes bear these names. Each left bone is three before its right.</summary>
+/// <summary>
+/// The bones of everybody's skeleton, parents first. Their nodes bear these names. Each left bone is three before its right.
+/// </summary>
 public enum Bone
 {
     Hips,

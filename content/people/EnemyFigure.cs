@@ -13,7 +13,8 @@ public sealed class EnemyFigure : Figure
         Aim = Constrain(Bone.Spine, new AimConstraint { Pointer = Sight, WhileTagged = People.Aiming, Limit = 40 });
         if (arms.Foregrip is { } foregrip)
         {
-            Constrain(Bone.LeftHand, new ReachConstraint { Target = Weapon.AddChild("Foregrip", foregrip), WhileTagged = People.Aiming });
+            Constrain(
+                Bone.LeftHand, new ReachConstraint { Target = Weapon.AddChild("Foregrip", foregrip), WhileTagged = People.Aiming });
         }
 
         if (foe == Foe.Armoured)

@@ -58,7 +58,8 @@ public static class Skeleton
         var nodes = new SceneNode[BoneCount];
         foreach (var bone in Bones)
         {
-            nodes[(int)bone] = (ParentOf(bone) is { } parent ? nodes[(int)parent] : model).AddChild(bone.ToString(), OffsetOf(bone));
+            nodes[(int)bone] = (ParentOf(bone) is { } parent ? nodes[(int)parent] : model)
+                .AddChild(bone.ToString(), OffsetOf(bone));
         }
 
         nodes[(int)Bone.Chest].AddChild(Sight, new Vector3(0, 0.32f, 0));

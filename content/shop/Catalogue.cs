@@ -97,7 +97,9 @@ public static class Catalogue
     private static ItemData Described(ItemData item, Row row)
     {
         (item.id, item.title, item.maxQuantity) = (row.Id, row.Title, 1);
-        item.spritePath = ItemIcons.Knows(row.Look) ? $"{IconFolder}/{row.Look}" : throw row.Mistake($"There is no look '{row.Look}'.");
+        item.spritePath = ItemIcons.Knows(row.Look)
+            ? $"{IconFolder}/{row.Look}"
+            : throw row.Mistake($"There is no look '{row.Look}'.");
         item.itemType = row.Videos > 0 ? Enumerations.Type.adItem : Enumerations.Type.gameItem;
         item.rewardValue = row.Videos;
         return item;

@@ -38,7 +38,8 @@ public static class LootChest
 
         var animator = set.Add(new Animator(Clips(arrow.Forward)) { OnRealTime = true });
         set.Add<AudioSource>();
-        var box = set.Add(new LootBoxBehaviour { lootBoxAnimator = animator, lootBoxSound = [Sounds.LootArrow, Sounds.LootLock, Sounds.ChestOpen] });
+        var box = set.Add(
+            new LootBoxBehaviour { lootBoxAnimator = animator, lootBoxSound = [Sounds.LootArrow, Sounds.LootLock, Sounds.ChestOpen] });
         animator.On(nameof(box.OnArrowShotSound), box.OnArrowShotSound);
         animator.On(nameof(box.LockSound), box.LockSound);
         animator.On(nameof(box.OpenChestSound), box.OpenChestSound);
@@ -57,8 +58,18 @@ public static class LootChest
             .Move(Padlock, (Strike + 0.1f, hanging), (Burst, fallen))
             .Turn(Padlock, (Strike, Vector3.Zero), (Burst, new(30, 0, -110)))
             .Scale(Padlock, (Burst - 0.15f, 1), (Burst, 0))
-            .Turn(Chest, (Strike, Vector3.Zero), (Strike + 0.06f, new(3, 0, -5)), (Strike + 0.16f, new(0, 0, 3)), (Strike + 0.28f, Vector3.Zero))
-            .Stretch(Chest, (Burst - 0.2f, Vector3.One), (Burst, new(1.08f, 0.86f, 1.08f)), (Burst + 0.1f, new(0.96f, 1.08f, 0.96f)), (Opened, Vector3.One))
+            .Turn(
+                Chest,
+                (Strike, Vector3.Zero),
+                (Strike + 0.06f, new(3, 0, -5)),
+                (Strike + 0.16f, new(0, 0, 3)),
+                (Strike + 0.28f, Vector3.Zero))
+            .Stretch(
+                Chest,
+                (Burst - 0.2f, Vector3.One),
+                (Burst, new(1.08f, 0.86f, 1.08f)),
+                (Burst + 0.1f, new(0.96f, 1.08f, 0.96f)),
+                (Opened, Vector3.One))
             .Turn("Lid", (Burst, Vector3.Zero), (Burst + 0.15f, new(112, 0, 0)), (Opened, new(98, 0, 0)))
             .Event(0.05f, nameof(LootBoxBehaviour.OnArrowShotSound))
             .Event(Strike, nameof(LootBoxBehaviour.LockSound))

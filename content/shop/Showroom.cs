@@ -3,7 +3,9 @@ using static Quivren.Content.Shapes;
 
 namespace Quivren.Content;
 
-/// <summary>The shop's 3D scene: an armoury with the archer, a bow and a chest, each on a plinth before a camera of its own.</summary>
+/// <summary>
+/// The shop's 3D scene: an armoury with the archer, a bow and a chest, each on a plinth before a camera of its own.
+/// </summary>
 public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
 {
     private const float Bay = 4.4f;
@@ -17,7 +19,8 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
     {
         var set = parent.AddChild("Store scene");
         set.Active = false;
-        set.Add(new Stage { Atmosphere = { Sky = new Sky { FogLimit = 0, Lamps = 0.25f, SkyTint = new Color(0.62f, 0.66f, 0.8f) } } });
+        set.Add(
+            new Stage { Atmosphere = { Sky = new Sky { FogLimit = 0, Lamps = 0.25f, SkyTint = new Color(0.62f, 0.66f, 0.8f) } } });
         set.AddChild("Sun").Add(new Light { Intensity = 1.25f, Range = 20 }).Node.LocalEuler = new Vector3(36, 28, 0);
         set.AddChild("Camera").Add(new Camera { Backdrop = Ink.Outline }).Node.Add<CameraBrain>();
         set.AddChild("Hall").Add(new MeshRenderer { Mesh = Assets.Shared(nameof(Showroom), () => Hall().ToMesh()), Static = true });
@@ -82,17 +85,22 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
     private static Shape Hall()
     {
         const int Bays = 7;
-        var tiles = Many(28 * 10, i => Patch(Stone.Shaded(0.72f + (0.07f * Noise.At(i, 0, 1))), 1.07, 1.07).Move((i % 28 * 1.1) - 14.85, 0, (i / 28 * 1.1) - 7.1));
+        var tiles = Many(
+            28 * 10,
+            i => Patch(Sandstone.Shaded(0.8f + (0.07f * Noise.At(i, 0, 1))), 1.07, 1.07)
+                .Move((i % 28 * 1.1) - 14.85, 0, (i / 28 * 1.1) - 7.1));
         var plinth = Merge(
             Lathe(Slate, 12, (1.12, 0), (1.12, 0.1), (1, 0.13), (1, 0.2)),
             Cylinder(Gold, 1.04, 0.06, 12).Up(0.2),
             Cylinder(Navy.Shaded(1.2f), 0.96, 0.04, 12).Up(PlinthHeight - 0.04));
-        var coins = Many(9, i => Many(2 + (i * 5 % 6), j => Cylinder(j % 2 == 0 ? Gold : Warning, 0.11, 0.045).Up(j * 0.045).Jitter(0.008, j))
+        Shape Coin(int layer) => Cylinder(layer % 2 == 0 ? Gold : Warning, 0.11, 0.045).Up(layer * 0.045).Jitter(0.008, layer);
+        var coins = Many(9, i => Many(2 + (i * 5 % 6), Coin)
             .Move(0, PlinthHeight, -0.8).Turn((i * 27) - 108).Move(Bay, 0, 0));
         var stand = Lathe(Gold, 8, (0.3, 0), (0.12, 0.05), (0.05, 0.14)).Move(-Bay, PlinthHeight, 0);
         return Merge(
             tiles,
-            Patch(Soot, 32, 14).Move(0, -0.01, -2),
+            Patch(Bark, 32, 14).Move(0, -0.01, -2),
+            Carpet(),
             plinth.Row(3, Bay),
             coins,
             stand,
@@ -100,22 +108,39 @@ public sealed record Showroom(StoreScene Store, ArcherFigure Archer)
             Furniture().Move(Bay / 2, 0, WallDistance - 0.8).Row(Bays + 1, Bay).Move(-Bay / 2, 0, 0));
     }
 
+    // A runner along the plinths, and one up to each of them.
+    private static Shape Carpet()
+    {
+        Shape Runner(double width, double depth) =>
+            Patch(Ochre, width, depth).Up(0.004) + Patch(Navy, width - 0.24, depth - 0.24).Up(0.012);
+        var ornaments = Patch(Ochre, 0.34, 0.34).Turn(45).File(7, 0.8).Move(0, 0.02, -4.4);
+        return Runner(30, 3.1) + (Runner(1.9, 6.4).Move(0, 0, -4.5) + ornaments).Row(3, Bay);
+    }
+
     // One bay of the back wall: an arch of stones around a lighter niche, and a pier with a banner and a torch.
     private static Shape Alcove()
     {
         var arch = Many(9, i => Box(Stone.Shaded(i % 2 == 0 ? 1 : 0.88f), 0.46, 0.3, 0.3).Up(1.2).Turn(0, 0, (i - 4) * 20)).Up(1.9);
         var jambs = Many(4, i => Box(Stone.Shaded(i % 2 == 0 ? 0.88f : 1), 0.32, 0.465, 0.3).Move(1.36, i * 0.475, 0)).Mirror();
-        var niche = (Disc(WallBlue.Shaded(1.35f), 1.3, 16).Up(1.9) + Panel(WallBlue.Shaded(1.35f), 2.54, 1.9)).Dusk(0.6).Move(0, 0, -0.02);
+        var niche = (Disc(WallBlue.Shaded(1.35f), 1.3, 16).Up(1.9) + Panel(WallBlue.Shaded(1.35f), 2.54, 1.9)).Dusk(0.6)
+            .Move(0, 0, -0.02);
         var banner = Extrude(Teal, 0.03, (-0.3, 3.9), (0.3, 3.9), (0.3, 2.6), (0, 2.35), (-0.3, 2.6))
             + Extrude(Gold, 0.05, (0, 3.5), (0.15, 3.2), (0, 2.9), (-0.15, 3.2));
         var pier = Box(Slate, 0.8, 6, 0.4) + banner.Move(0, 0, -0.24);
         var torch = Cone(Soot, 0.03, 0.3, 5, 0.08).Up(1.5) + Lathe(Flame, 5, (0.06, 1.8), (0.1, 1.9), (0, 2.15)).Glow();
-        return Merge(Panel(WallBlue.Shaded(0.62f), Bay, 6), niche, arch, jambs, pier.Move(Bay / 2, 0, 0), torch.Move(1.36, 0, -0.26).Mirror());
+        return Merge(
+            Panel(WallBlue.Shaded(0.62f), Bay, 6),
+            niche,
+            arch,
+            jambs,
+            pier.Move(Bay / 2, 0, 0),
+            torch.Move(1.36, 0, -0.26).Mirror());
     }
 
     private static Shape Furniture()
     {
-        var rings = Many(4, i => Cylinder(i % 2 == 0 ? Cream : Teal, 0.46 - (0.12 * i), 0.1 + (0.01 * i), 12)).Turn(-80, 0, 0).Up(0.95);
+        var rings = Many(4, i => Cylinder(i % 2 == 0 ? Cream : Teal, 0.46 - (0.12 * i), 0.1 + (0.01 * i), 12)).Turn(-80, 0, 0)
+            .Up(0.95);
         var legs = Beam(Bark, 0.07, (0.35, 0, 0), (0.1, 1.2, 0.1)).Mirror();
         var barrel = Lathe(Timber, 8, (0.22, 0), (0.28, 0.3), (0.23, 0.62))
             + Many(5, i => (Cylinder(Sapwood, 0.012, 0.5, 4) + Cone(Chalk, 0.04, 0.16, 3).Up(0.42)).Turn(12, i * 72, 0).Up(0.55));

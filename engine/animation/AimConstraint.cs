@@ -1,6 +1,8 @@
 namespace Quivren.Engine;
 
-/// <summary>Turns its node, an animated bone, until something points at a target: a spine for a weapon, a head for a look.</summary>
+/// <summary>
+/// Turns its node, an animated bone, until something points at a target: a spine for a weapon, a head for a look.
+/// </summary>
 public sealed class AimConstraint : PoseConstraint
 {
     public SceneNode? Target { get; set; }

@@ -15,7 +15,9 @@ public sealed class Channel(Func<SceneNode, Vector4> read, Action<SceneNode, Vec
     /// <summary>The node's own switch: on from one half upwards.</summary>
     public static Channel Shown { get; } = Number(node => node.Active ? 1 : 0, (node, value) => node.Active = value >= 0.5f);
 
-    /// <summary>A channel for one number of a component, such as an opacity. Keep it: clips share a slot only if they share it.</summary>
+    /// <summary>
+    /// A channel for one number of a component, such as an opacity. Keep it: clips share a slot only if they share it.
+    /// </summary>
     public static Channel Number(Func<SceneNode, float> read, Action<SceneNode, float> write) =>
         new(node => new Vector4(read(node)), (node, value) => write(node, value.X));
 
@@ -24,5 +26,7 @@ public sealed class Channel(Func<SceneNode, Vector4> read, Action<SceneNode, Vec
     internal void Write(SceneNode node, Vector4 value) => write(node, value);
 
     internal Vector4 Mix(Vector4 from, Vector4 to, float share) =>
-        this == Rotation ? Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), share).AsVector4() : Vector4.Lerp(from, to, share);
+        this == Rotation
+            ? Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), share).AsVector4()
+            : Vector4.Lerp(from, to, share);
 }

@@ -47,7 +47,9 @@ public sealed class Clip(float seconds)
         return Key(node, Channel.Shown, (from - Instant, 0), (from, 1), (until - Instant, 1), (until, 0));
     }
 
-    /// <summary>Raises <paramref name="name"/> when that time is passed. Events of one frame come in the order they were added.</summary>
+    /// <summary>
+    /// Raises <paramref name="name"/> when that time is passed. Events of one frame come in the order they were added.
+    /// </summary>
     public Clip Event(float at, string name)
     {
         _events.Add((at, name));

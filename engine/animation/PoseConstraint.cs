@@ -1,6 +1,8 @@
 namespace Quivren.Engine;
 
-/// <summary>A correction over the animated pose. Listed in <see cref="Animator.Constraints"/>, it eases in and out as it is enabled.</summary>
+/// <summary>
+/// A correction over the animated pose. Listed in <see cref="Animator.Constraints"/>, it eases in and out as it is enabled.
+/// </summary>
 public abstract class PoseConstraint : Component
 {
     private const float EaseSeconds = 0.15f;

@@ -5,7 +5,9 @@ public sealed class ReachConstraint : PoseConstraint
 {
     public required SceneNode Target { get; init; }
 
-    /// <summary>Where the middle joint of a limb goes for its end to reach <paramref name="goal"/>, or to point at one too far off.</summary>
+    /// <summary>
+    /// Where the middle joint of a limb goes for its end to reach <paramref name="goal"/>, or to point at one too far off.
+    /// </summary>
     /// <param name="root">The shoulder or hip.</param>
     /// <param name="goal">The place for the wrist or ankle.</param>
     /// <param name="upper">The length of the first bone.</param>

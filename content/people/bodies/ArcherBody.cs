@@ -14,7 +14,8 @@ internal static class ArcherBody
 
     private static Color Plain => Color.White;
 
-    public static Shape Flesh() => Merge(Head(Skin, Brown, frown: 10), Fringe(), Fists(Skin), Quivered(SpareArrows())).Glow(NightGlow);
+    public static Shape Flesh() =>
+        Merge(Head(Skin, Brown, frown: 10), Fringe(), Fists(Skin), Quivered(SpareArrows())).Glow(NightGlow);
 
     public static Mesh Outfit() => new MeshBuilder().Add(Cloth().Glow(NightGlow)).EndPart().Add(Gear().Glow(NightGlow)).ToMesh();
 
@@ -26,16 +27,23 @@ internal static class ArcherBody
         Hood().On(Bone.Head));
 
     private static Shape Gear() => Merge(
-        (Legs(Plain) + Seat(Plain)).Wrapped(ItemSkins.Trousers),
-        Merge(Boots(Plain, 0.38), Belt(Plain), Sash(Plain), Box(Plain, 0.11, 0.11, 0.06).Turn(25).Move(-0.09, 0.93, -0.14).On(Bone.Hips))
+        Legs(Plain, 0.96).Wrapped(ItemSkins.Trousers),
+        Merge(
+            Boots(Plain, 0.38),
+            Belt(Plain),
+            Sash(Plain),
+            Box(Plain, 0.11, 0.11, 0.06).Turn(25).Move(-0.09, 0.93, -0.14).On(Bone.Hips))
             .Wrapped(ItemSkins.Leather),
-        BothLegs(Stack(Plain.Shaded(1.25f), 6, (0.34, 0.09, 0.098, -0.004), (0.42, 0.1, 0.108, -0.004)).On(Bone.RightShin)).Wrapped(ItemSkins.Leather),
-        Arms(Stack(Plain, 6, (0.87, 0.053, 0.052, 0), (1.07, 0.073, 0.071, 0)).On(Bone.RightForearm)).Wrapped(ItemSkins.Tooled).Slim(0.4),
+        BothLegs(Stack(Plain.Shaded(1.25f), 6, (0.34, 0.09, 0.098, -0.004), (0.42, 0.1, 0.108, -0.004)).On(Bone.RightShin))
+            .Wrapped(ItemSkins.Leather),
+        Arms(Stack(Plain, 6, (0.87, 0.053, 0.052, 0), (1.07, 0.073, 0.071, 0)).On(Bone.RightForearm)).Wrapped(ItemSkins.Tooled)
+            .Slim(0.4),
         Quivered(Lathe(Plain, 6, (0.048, 0), (0.058, 0.05), (0.074, 0.5)).Wrapped(ItemSkins.Tooled).Slim(0.2)),
         Buckle(Plain).Wrapped(ItemSkins.Metal));
 
     // The skirt goes with the thigh under it, so that a stride does not poke through.
-    private static Shape Tunic() => Torso(Plain) + Stack(Plain, 8, (0.76, 0.245, 0.178, -0.005), (0.88, 0.222, 0.158, -0.005), (1, 0.18, 0.128, 0))
+    private static Shape Tunic() =>
+        Torso(Plain) + Stack(Plain, 8, (0.76, 0.255, 0.19, -0.005), (0.89, 0.235, 0.172, -0.005), (1, 0.18, 0.128, 0))
         .Open()
         .TwoSided()
         .Map(corner => corner with
@@ -52,7 +60,11 @@ internal static class ArcherBody
         [
             .. Enumerable.Range(0, 10)
                 .Select(i => new Vector3(Maths.Sin(i * 36), 0, Maths.Cos(i * 36)))
-                .Select(at => new Vector3((float)x * at.X, (float)y - (droop * MathF.Pow(MathF.Abs(at.Z), 3) * (at.Z < 0 ? 1.5f : 0.8f)), (float)z * at.Z)),
+                .Select(
+                    at => new Vector3(
+                        (float)x * at.X,
+                        (float)y - (droop * MathF.Pow(MathF.Abs(at.Z), 3) * (at.Z < 0 ? 1.5f : 0.8f)),
+                        (float)z * at.Z)),
         ];
         return Loft(Plain, Edge(1.585, 0.115, 0.115, 0.01f), Edge(1.52, 0.27, 0.165, 0.04f), Edge(1.41, 0.345, 0.19, 0.13f))
             .Map(corner => corner with
@@ -74,9 +86,11 @@ internal static class ArcherBody
         }
 
         var brim = Outline(0.115, 1.7, 0.98, 0.25f);
-        var shell = Loft(Plain, brim, Outline(0, 1.705, 1.04), Outline(-0.12, 1.7, 0.86), Outline(-0.2, 1.7, 0.42), Outline(-0.29, 1.62, 0))
+        var shell = Loft(
+            Plain, brim, Outline(0, 1.705, 1.04), Outline(-0.12, 1.7, 0.86), Outline(-0.2, 1.7, 0.42), Outline(-0.29, 1.62, 0))
             .Where(face => face.Normal.Z < 0.9f);
-        var piping = Loft(Plain, Outline(0.135, 1.7, 0.9, 0.25f), Outline(0.108, 1.7, 1.03, 0.25f)).Where(face => MathF.Abs(face.Normal.Z) < 0.95f);
+        var piping = Loft(Plain, Outline(0.135, 1.7, 0.9, 0.25f), Outline(0.108, 1.7, 1.03, 0.25f))
+            .Where(face => MathF.Abs(face.Normal.Z) < 0.95f);
         return (shell + shell.InsideOut().Paint(Plain.Shaded(0.3f))).InBand(ItemSkins.Hood) + piping.InBand(ItemSkins.Piping);
     }
 

@@ -12,8 +12,10 @@ internal sealed record Armament(Func<Shape> Model, Vector3 Muzzle, Vector3? Fore
 {
     public static Armament Of(Foe foe) => foe switch
     {
-        Foe.Rifleman => new(Rifle, new(0, 0.08f, 0.72f), new(0, 0.02f, 0.27f), ((0.14, -0.3, 0.22), (18, -62, 0)), (0.13, -0.06, 0.24)),
-        Foe.Rocketeer => new(Launcher, new(0, 0.17f, 0.8f), new(0, 0.03f, 0.2f), ((0.3, -0.08, 0.2), (-16, 6, 0)), (0.2, -0.01, 0.24)),
+        Foe.Rifleman => new(
+            Rifle, new(0, 0.08f, 0.72f), new(0, 0.02f, 0.27f), ((0.14, -0.3, 0.22), (18, -62, 0)), (0.13, -0.06, 0.24)),
+        Foe.Rocketeer => new(
+            Launcher, new(0, 0.17f, 0.8f), new(0, 0.03f, 0.2f), ((0.3, -0.08, 0.2), (-16, 6, 0)), (0.2, -0.01, 0.24)),
         Foe.Coward => new(Radio, new(0, 0.2f, 0), null, ((0.27, -0.5, 0.14), (50, 0, 0)), (0.14, 0.14, 0.18)),
         _ => new(MachineGun, new(0, 0.07f, 0.86f), new(-0.03f, 0.1f, 0.26f), ((0.2, -0.4, 0.2), (8, -50, 0)), (0.2, -0.3, 0.14)),
     };
@@ -37,5 +39,6 @@ internal sealed record Armament(Func<Shape> Model, Vector3 Muzzle, Vector3? Fore
         Cylinder(Palette.Steel, 0.065, 0.05, 6).Turn(90, 0, 0).Move(0, 0.07, 0.74),
         Cylinder(Palette.Olive, 0.11, 0.12).Turn(90, 0, 0).Move(0, -0.08, 0.14));
 
-    private static Shape Radio() => Box(Palette.Soot, 0.07, 0.16, 0.045).Up(-0.04) + Beam(Palette.Steel, 0.012, (0.02, 0.1, 0), (0.02, 0.28, 0));
+    private static Shape Radio() =>
+        Box(Palette.Soot, 0.07, 0.16, 0.045).Up(-0.04) + Beam(Palette.Steel, 0.012, (0.02, 0.1, 0), (0.02, 0.28, 0));
 }

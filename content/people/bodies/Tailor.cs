@@ -25,10 +25,15 @@ internal static class Tailor
         (1.44, 0.225 * chest, 0.13 * chest, 0),
         (1.53, 0.1, 0.08, -0.005)).OnTrunk();
 
-    public static Shape Seat(Color color) => Stack(color, 8, (0.82, 0.12, 0.08, 0), (0.9, 0.19, 0.128, -0.005), (1.02, 0.17, 0.115, 0)).OnTrunk();
+    public static Shape Seat(Color color) =>
+        Stack(color, 8, (0.82, 0.12, 0.08, 0), (0.9, 0.19, 0.128, -0.005), (1.02, 0.17, 0.115, 0)).OnTrunk();
 
     public static Shape Belt(Color color, double belly = 1) =>
-        Stack(color, 8, (0.985, 0.19 * belly, 0.14 * belly, 0.1 * (belly - 1)), (1.055, 0.185 * belly, 0.14 * belly, 0.14 * (belly - 1))).OnTrunk();
+        Stack(
+            color,
+            8,
+            (0.985, 0.19 * belly, 0.14 * belly, 0.1 * (belly - 1)),
+            (1.055, 0.185 * belly, 0.14 * belly, 0.14 * (belly - 1))).OnTrunk();
 
     public static Shape Buckle(Color color, double ahead = 0.135) => Box(color, 0.07, 0.08, 0.02).Move(0, 0.98, ahead).OnTrunk();
 
@@ -39,7 +44,14 @@ internal static class Tailor
     /// <summary>Neck, skull and face. Brows slope down to the nose by <paramref name="frown"/> degrees.</summary>
     public static Shape Head(Color skin, Color hair, double frown)
     {
-        var skull = Stack(skin, 8, (1.56, 0.05, 0.05, 0.055), (1.61, 0.1, 0.105, 0.022), (1.7, 0.118, 0.128, 0.01), (1.78, 0.112, 0.125, 0.005), (1.83, 0.06, 0.07, 0));
+        var skull = Stack(
+            skin,
+            8,
+            (1.56, 0.05, 0.05, 0.055),
+            (1.61, 0.1, 0.105, 0.022),
+            (1.7, 0.118, 0.128, 0.01),
+            (1.78, 0.112, 0.125, 0.005),
+            (1.83, 0.06, 0.07, 0));
         var nose = Profile(skin.Shaded(0.93f), 0.03, (0.12, 1.655), (0.155, 1.66), (0.125, 1.715));
         var eye = Merge(
             Panel(Color.White, 0.042, 0.028).Turn(180),
@@ -52,7 +64,14 @@ internal static class Tailor
     }
 
     public static Shape Hair(Color color) =>
-        Stack(color, 8, (1.64, 0.085, 0.06, -0.055), (1.73, 0.126, 0.11, -0.025), (1.775, 0.126, 0.142, 0.006), (1.83, 0.1, 0.12, 0.012), (1.86, 0.04, 0.06, 0.01))
+        Stack(
+            color,
+            8,
+            (1.64, 0.085, 0.06, -0.055),
+            (1.73, 0.126, 0.11, -0.025),
+            (1.775, 0.126, 0.142, 0.006),
+            (1.83, 0.1, 0.12, 0.012),
+            (1.86, 0.04, 0.06, 0.01))
             .On(Bone.Head);
 
     /// <summary>What shows of the hair under a hat.</summary>
@@ -60,7 +79,14 @@ internal static class Tailor
 
     /// <summary>From the shoulder to the elbow, with a round end at each so that no gap opens.</summary>
     public static Shape UpperArms(Color color, double girth = 1) => Arms(
-        Stack(color, 6, (1.1, 0.04, 0.04, 0), (1.16, 0.06, 0.06, 0), (1.32, 0.074, 0.074, 0), (1.45, 0.082, 0.084, 0), (1.505, 0.04, 0.05, 0))
+        Stack(
+            color,
+            6,
+            (1.1, 0.04, 0.04, 0),
+            (1.16, 0.06, 0.06, 0),
+            (1.32, 0.074, 0.074, 0),
+            (1.45, 0.082, 0.084, 0),
+            (1.505, 0.04, 0.05, 0))
             .Scale(girth, 1, girth).On(Bone.RightUpperArm));
 
     public static Shape Forearms(Color color, double girth = 1) => Arms(
@@ -72,13 +98,26 @@ internal static class Tailor
             + Box(color, 0.03, 0.06, 0.03).Move(-0.015, 0.79, 0.055)).On(Bone.RightForearm));
 
     public static Shape Legs(Color color, double girth = 1) => BothLegs(
-        Stack(color, 6, (0.2, 0.056, 0.058, 0), (0.42, 0.074, 0.08, -0.005), (0.5, 0.078, 0.084, 0.008), (0.58, 0.086, 0.09, 0.004), (0.82, 0.108, 0.114, 0), (0.98, 0.085, 0.1, 0))
+        Stack(
+            color,
+            6,
+            (0.2, 0.056, 0.058, 0),
+            (0.42, 0.074, 0.08, -0.005),
+            (0.5, 0.078, 0.084, 0.008),
+            (0.58, 0.086, 0.09, 0.004),
+            (0.82, 0.108, 0.114, 0),
+            (0.97, 0.06, 0.085, 0))
             .Scale(girth, 1, girth).Between(Bone.RightShin, Bone.RightThigh, 0.43, 0.57));
 
     public static Shape Boots(Color color, double top = 0.3)
     {
-        var leg = Stack(color, 6, (0.06, 0.062, 0.068, 0), (0.16, 0.064, 0.068, 0), (top, 0.072 + (top * 0.04), 0.076 + (top * 0.05), -0.004));
-        var foot = Loft(color, Octagon((0, 0, 0.055), 0.125, 0.29, 0.03), Octagon((0, 0.055, 0.055), 0.125, 0.28, 0.035), Octagon((0, 0.125, 0.005), 0.1, 0.15, 0.03));
+        var leg = Stack(
+            color, 6, (0.06, 0.062, 0.068, 0), (0.16, 0.064, 0.068, 0), (top, 0.072 + (top * 0.04), 0.076 + (top * 0.05), -0.004));
+        var foot = Loft(
+            color,
+            Octagon((0, 0, 0.055), 0.125, 0.29, 0.03),
+            Octagon((0, 0.055, 0.055), 0.125, 0.28, 0.035),
+            Octagon((0, 0.125, 0.005), 0.1, 0.15, 0.03));
         return BothLegs(leg.Between(Bone.RightFoot, Bone.RightShin, 0.06, 0.16) + foot.On(Bone.RightFoot));
     }
 
@@ -91,9 +130,12 @@ internal static class Tailor
     public static Shape On(this Shape shape, Bone bone) => shape.Bone((int)bone);
 
     /// <summary>Bends with the back.</summary>
-    public static Shape OnTrunk(this Shape shape) => shape.Map(corner => corner.Position.Y < 1.12f
-        ? corner with { Bone = (int)Bone.Hips, OtherBone = (int)Bone.Spine, OtherWeight = Maths.InverseLerp(1, 1.12f, corner.Position.Y) }
-        : corner with { Bone = (int)Bone.Spine, OtherBone = (int)Bone.Chest, OtherWeight = Maths.InverseLerp(1.12f, 1.3f, corner.Position.Y) });
+    public static Shape OnTrunk(this Shape shape) => shape.Map(corner =>
+    {
+        const float Waist = 1.12f;
+        var (lower, from, to) = corner.Position.Y < Waist ? (Bone.Hips, 1, Waist) : (Bone.Spine, Waist, 1.3f);
+        return corner with { Bone = (int)lower, OtherBone = (int)lower + 1, OtherWeight = Maths.InverseLerp(from, to, corner.Position.Y) };
+    });
 
     /// <summary>Follows one bone below a height and another above a second one.</summary>
     public static Shape Between(this Shape shape, Bone lower, Bone upper, double from, double to) =>

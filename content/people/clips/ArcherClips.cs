@@ -20,7 +20,11 @@ internal static partial class ArcherClips
         AddShooting(graph);
         AddLeaps(graph);
         AddClimbing(graph);
-        var stagger = Once(new Vector3(0, 0, -0.25f), (0, InCover), (0.15, Stances.Struck), (0.7, Stances.Struck.Hips(0, 0.72, -0.25).Torso(-12, 25)));
+        var stagger = Once(
+            new Vector3(0, 0, -0.25f),
+            (0, InCover),
+            (0.15, Stances.Struck),
+            (0.7, Stances.Struck.Hips(0, 0.72, -0.25).Torso(-12, 25)));
         return graph.Add(State("Dying", stagger.Event(0.7f, People.DeadEvent), fade: 0.08f));
     }
 
@@ -35,7 +39,13 @@ internal static partial class ArcherClips
         var gait = new Gait(SwingingBow);
         var (walk, still) = (gait.Clips(), Breathing(AtEase));
         var tightrope = new Gait((pose, swing, _) => Balancing(pose, swing)) { Track = 0.02f, Step = 0.55f };
-        var lookout = Loop(5, InCover, InCover.Torso(7, -10).Gaze(0, -55), InCover.Torso(7, -6).Gaze(4, -40), InCover.Torso(7, 35).Gaze(-4, 60), InCover.Gaze(0, 45));
+        var lookout = Loop(
+            5,
+            InCover,
+            InCover.Torso(7, -10).Gaze(0, -55),
+            InCover.Torso(7, -6).Gaze(4, -40),
+            InCover.Torso(7, 35).Gaze(-4, 60),
+            InCover.Gaze(0, 45));
         graph
             .Add(Paced("Idle", still, walk))
             .Add(Paced("Stop", Breathing(InCover), walk))
@@ -46,7 +56,11 @@ internal static partial class ArcherClips
             .Add(Paced("SlowWalk", still, (gait with { Leisure = 1.2f, Lean = -2 }).Clips()))
             .Add(Paced("Run", still, (gait with { Leisure = 0.92f, Lean = 6, KneeLift = 0.03f }).Clips()))
             .Add(Paced("UpStairs", still, (gait with { Step = 0.5f, Leisure = 0.8f, Lean = 9, KneeLift = 0.16f }).Clips()))
-            .Add(Paced("CrouchWalk", Breathing(Carrying(Stances.Squatting)), (gait with { Crouch = 0.22f, Lean = 24, Track = 0.14f }).Clips()))
+            .Add(
+                Paced(
+                    "CrouchWalk",
+                    Breathing(Carrying(Stances.Squatting)),
+                    (gait with { Crouch = 0.22f, Lean = 24, Track = 0.14f }).Clips()))
             .Add(Paced("BalanceWalk", Breathing(Balancing(Pose.Standing, 0)), tightrope.Clips()))
             .Add(State("ProneWalk", Crawl(), fade: 0.45f));
     }

@@ -1,6 +1,8 @@
 namespace Quivren.Content;
 
-/// <summary>What a <see cref="Pose"/> is made of. Places are metres and turns degrees, all along the axes of the upright figure.</summary>
+/// <summary>
+/// What a <see cref="Pose"/> is made of. Places are metres and turns degrees, all along the axes of the upright figure.
+/// </summary>
 internal enum Control
 {
     /// <summary>The place of the hips, from the ground between the feet.</summary>

@@ -2,7 +2,9 @@ using static Quivren.Content.Posing;
 
 namespace Quivren.Content;
 
-/// <summary>An enemy's states, posed around what he carries. While he stands, any state gives way to a walk if his path moves him.</summary>
+/// <summary>
+/// An enemy's states, posed around what he carries. While he stands, any state gives way to a walk if his path moves him.
+/// </summary>
 internal sealed class EnemyClips
 {
     private readonly ClipGraph _graph = NewGraph();
@@ -18,7 +20,8 @@ internal sealed class EnemyClips
         _standing = Fighting(Stances.Ready.Torso(6, 34));
 
         // Only half-way down, so that he stays a target behind low cover.
-        _kneeling = Fighting(Stances.Ready.Hips(0, 0.72, -0.04).Pelvis(14, 26).Torso(16, 34).Feet((-0.22, 0, 0.26), (0.24, 0, -0.24)));
+        _kneeling = Fighting(
+            Stances.Ready.Hips(0, 0.72, -0.04).Pelvis(14, 26).Torso(16, 34).Feet((-0.22, 0, 0.26), (0.24, 0, -0.24)));
     }
 
     private bool Armed => _arms.Foregrip is not null;
@@ -54,17 +57,28 @@ internal sealed class EnemyClips
         : Holding(pose.Torso(20, 10).Gaze(14, 20), _arms.Levelled, Vector3.Zero).Left(-0.06, 0.3, 0.24).Elbows(0.7, -0.4, 1);
 
     private Pose Looking(double yaw, double pitch = 0, double crouch = 0) =>
-        Carrying(_easy.Nudge(Control.Hips, yaw * 0.0005, -crouch, -crouch / 2).Pelvis(crouch * 80, yaw * 0.15).Torso(crouch * 140, yaw * 0.45).Gaze(pitch, yaw));
+        Carrying(
+            _easy.Nudge(Control.Hips, yaw * 0.0005, -crouch, -crouch / 2).Pelvis(crouch * 80, yaw * 0.15)
+                .Torso(crouch * 140, yaw * 0.45).Gaze(pitch, yaw));
 
     private void AddPatrolling()
     {
         var gait = new Gait((pose, swing, run) => Armed ? Carrying(pose) : Gait.Swinging(pose, swing, run).RightGrip(50, 0, 0));
         var (walk, sprint) = (gait.Clips(), (gait with { Lean = 9, Crouch = 0.04f, Leisure = 0.9f }).Clips());
-        var idle = Loop(6, _easy, Looking(22, 3), Looking(18), _easy.Nudge(Control.Hips, 0, -0.012, 0), Looking(-24), Looking(-16, 4));
+        var idle = Loop(
+            6, _easy, Looking(22, 3), Looking(18), _easy.Nudge(Control.Hips, 0, -0.012, 0), Looking(-24), Looking(-16, 4));
         var guard = Breathing(Carrying(Stances.Ready), 2.6, 1.6);
         var scan = Loop(6, _easy, Looking(-60), Looking(-50, -8), _easy, Looking(62, -4), Looking(48));
-        var nervous = Loop(3.6, Looking(0, 0, 0.04), Looking(-55, 0, 0.06), Looking(-50, 8, 0.04), Looking(45, -10, 0.06), Looking(60, 0, 0.04), Looking(-20, 6, 0.06));
-        var fearful = Loop(3, Looking(0, -10, 0.1), Looking(70, -6, 0.13), Looking(60, -18, 0.1), Looking(-70, -6, 0.13), Looking(-55, -20, 0.1));
+        var nervous = Loop(
+            3.6,
+            Looking(0, 0, 0.04),
+            Looking(-55, 0, 0.06),
+            Looking(-50, 8, 0.04),
+            Looking(45, -10, 0.06),
+            Looking(60, 0, 0.04),
+            Looking(-20, 6, 0.06));
+        var fearful = Loop(
+            3, Looking(0, -10, 0.1), Looking(70, -6, 0.13), Looking(60, -18, 0.1), Looking(-70, -6, 0.13), Looking(-55, -20, 0.1));
         _graph
             .Add(Paced("Idle", idle, walk))
             .Add(Paced("Guard", guard, walk))
@@ -82,15 +96,29 @@ internal sealed class EnemyClips
 
     private void AddFighting(Pose pose, string fire, string reload, string hit, string hitFromLeft)
     {
-        var kicked = pose.Nudge(Control.Torso, -5, 4, 0).Nudge(Control.RightHand, 0, 0.015, -0.05).Nudge(Control.RightGrip, -6, 0, 0);
+        var kicked = pose.Nudge(Control.Torso, -5, 4, 0).Nudge(Control.RightHand, 0, 0.015, -0.05)
+            .Nudge(Control.RightGrip, -6, 0, 0);
         var firing = Armed
             ? Loop(1, pose, kicked, pose, pose, pose.Nudge(Control.Hips, 0, -0.012, 0), pose, pose, pose)
-            : Loop(0.5, pose, pose.Nudge(Control.Hips, 0.012, -0.02, 0).Nudge(Control.Gaze, 0, -14, 0), pose, pose.Nudge(Control.Hips, -0.012, -0.015, 0));
+            : Loop(
+                0.5,
+                pose,
+                pose.Nudge(Control.Hips, 0.012, -0.02, 0).Nudge(Control.Gaze, 0, -14, 0),
+                pose,
+                pose.Nudge(Control.Hips, -0.012, -0.015, 0));
         var lowered = Carrying(pose).Gaze(28, 10);
-        Clip Flinch(double twist) => Once((0, pose), (0.1, pose.Nudge(Control.Hips, 0, -0.03, -0.1).Torso(-16, 30 + twist, twist / 4).Gaze(-24, twist)), (0.6, pose));
+        Clip Flinch(double twist) =>
+            Once(
+                (0, pose),
+                (0.1, pose.Nudge(Control.Hips, 0, -0.03, -0.1).Torso(-16, 30 + twist, twist / 4).Gaze(-24, twist)),
+                (0.6, pose));
         _graph
             .Add(State(fire, firing, tag: People.Aiming, fade: 0.3f))
-            .Add(State(reload, Once((0, pose), (0.3, lowered), (0.6, lowered.Left(-0.16, -0.48, 0.12)), (0.9, lowered), (1.2, pose)), fire))
+            .Add(
+                State(
+                    reload,
+                    Once((0, pose), (0.3, lowered), (0.6, lowered.Left(-0.16, -0.48, 0.12)), (0.9, lowered), (1.2, pose)),
+                    fire))
             .Add(State(hit, Flinch(0), fire, fade: 0.05f))
             .Add(State(hitFromLeft, Flinch(-40), fire, fade: 0.05f));
     }
@@ -98,12 +126,20 @@ internal sealed class EnemyClips
     private void AddReactions()
     {
         // He leaps on the spot with his head where it was: the arrow is already on its way, and must still find him.
-        var alarmed = _easy.Torso(-6).Gaze(-8).Left(-0.45, 0.25, 0.2).Right(0.45, 0.15, 0.22).Elbows(1, -1, 0).RightGrip(-60, 30, 0);
+        var alarmed = _easy.Torso(-6).Gaze(-8).Left(-0.45, 0.25, 0.2).Right(0.45, 0.15, 0.22).Elbows(1, -1, 0)
+            .RightGrip(-60, 30, 0);
         var aloft = alarmed.Feet((-0.24, 0.26, 0.14), (0.24, 0.18, -0.1)).Soles(25).Lift(0.04);
         var sitting = Stances.Fallen.Pelvis(-30).Torso(15).Gaze(10).Hands(0.36, -0.45, -0.15).Feet(0.17, 0, 0).Soles(0);
         _graph
-            .Add(State("RpgJump", Once((0, _easy), (0.12, Looking(0, 0, 0.04)), (0.35, aloft), (0.65, alarmed), (1.2, alarmed.Torso(2, 10))), "Guard", fade: 0.1f))
-            .Add(State("GetUp", Once((0, Stances.Fallen), (0.5, sitting), (1, Stances.Squatting), (1.4, _standing)), "Guard", "GetUp"))
+            .Add(
+                State(
+                    "RpgJump",
+                    Once((0, _easy), (0.12, Looking(0, 0, 0.04)), (0.35, aloft), (0.65, alarmed), (1.2, alarmed.Torso(2, 10))),
+                    "Guard",
+                    fade: 0.1f))
+            .Add(
+                State(
+                    "GetUp", Once((0, Stances.Fallen), (0.5, sitting), (1, Stances.Squatting), (1.4, _standing)), "Guard", "GetUp"))
             .Add(State("Dead", Stances.Falling(_easy), fade: 0.05f))
             .Add(State("PaintballDead", Stances.Falling(_kneeling), fade: 0.05f));
     }
@@ -125,6 +161,7 @@ internal sealed class EnemyClips
         Move("Jump", "Idle", coiled, aloft, coiled);
         Move("VaultPB", "Sprint", coiled, aloft.Spin(0, 0, 35), coiled);
         var (low, high) = (Breathing(_kneeling), Breathing(_standing));
-        _graph.Add(State("RifleCrouchLoop", low)).Add(new ClipState("Blend Tree", "Value", (0, high), (1, low)) { SpeedBy = Pacer.Tempo });
+        _graph.Add(State("RifleCrouchLoop", low))
+            .Add(new ClipState("Blend Tree", "Value", (0, high), (1, low)) { SpeedBy = Pacer.Tempo });
     }
 }

@@ -10,15 +10,21 @@ internal static class FriendClips
     public static ClipGraph Graph(bool tied)
     {
         var onKnees = Pose.Standing.Hips(0, 0.54, -0.04).Torso(8).Gaze(14).Feet(0.13, 0.05, -0.44).Soles(100).Knees(0.1, -0.6, 1);
-        var waiting = tied ? onKnees.Hands(0.04, -0.46, -0.2).Elbows(1, 0, -0.6) : Pose.Standing.Hands(0.38, 0.26, 0.1).Elbows(1, -1, 0.2);
+        var waiting = tied
+            ? onKnees.Hands(0.04, -0.46, -0.2).Elbows(1, 0, -0.6)
+            : Pose.Standing.Hands(0.38, 0.26, 0.1).Elbows(1, -1, 0.2);
         var cowering = (tied ? onKnees : Stances.Squatting).Torso(38).Gaze(45).Hands(0.1, 0.24, 0.24).Elbows(0.6, -0.3, 1);
         var cheering = Pose.Standing.Torso(-6).Gaze(-12).Hands(0.42, 0.55, 0.08).Elbows(1, -0.3, 0);
         var pumping = cheering.Hips(0, 0.88, 0).Hands(0.4, 0.2, 0.14);
         Clip Release(Pose from) =>
-            Once((0, from), (0.45, Stances.Squatting), (0.9, Pose.Standing), (ReleaseSeconds, pumping)).Event(ReleaseSeconds, People.ReleasedEvent);
+            Once((0, from), (0.45, Stances.Squatting), (0.9, Pose.Standing), (ReleaseSeconds, pumping))
+                .Event(ReleaseSeconds, People.ReleasedEvent);
 
         return NewGraph()
-            .Add(State("AllyIdle", Loop(4, waiting, waiting.Gaze(4, 40).Torso(6, 14), waiting.Gaze(18), waiting.Gaze(0, -42).Torso(6, -14))))
+            .Add(
+                State(
+                    "AllyIdle",
+                    Loop(4, waiting, waiting.Gaze(4, 40).Torso(6, 14), waiting.Gaze(18), waiting.Gaze(0, -42).Torso(6, -14))))
             .Add(State("AllyTerrified", Loop(0.36, cowering, cowering.Nudge(Control.Torso, 2, 3, 0)), tag: "Terrified", fade: 0.3f))
             .Add(State("AllyRelease", Release(waiting), "AllyCheer"))
             .Add(State("TerrifiedRelease", Release(cowering), "AllyCheer"))

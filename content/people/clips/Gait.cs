@@ -1,7 +1,7 @@
 namespace Quivren.Content;
 
 /// <summary>A way of going on foot. At each speed the planted foot moves back exactly as fast as the ground does.</summary>
-/// <param name="Upper">Poses the arms, given the pose so far, the right arm's swing (-1 to 1) and how much of a run it is (0 to 1).</param>
+/// <param name="Upper">Poses the arms, given the right arm's swing (-1 to 1) and how much of a run it is (0 to 1).</param>
 internal sealed record Gait(Func<Pose, float, float, Pose> Upper)
 {
     /// <summary>How far the hips sink, in metres.</summary>
@@ -25,8 +25,10 @@ internal sealed record Gait(Func<Pose, float, float, Pose> Upper)
     /// <summary>Swings empty arms.</summary>
     public static Pose Swinging(Pose pose, float swing, float run)
     {
-        Spot Fist(float side, float ahead) =>
-            (side * (0.29 - (0.05 * run * ahead)), -0.58 + (run * (0.24 + (0.1 * ahead))), 0.04 + (0.05 * run) + (ahead * (0.17 + (0.09 * run))));
+        Spot Fist(float side, float ahead) => (
+            side * (0.29 - (0.05 * run * ahead)),
+            -0.58 + (run * (0.24 + (0.1 * ahead))),
+            0.04 + (0.05 * run) + (ahead * (0.17 + (0.09 * run))));
         return pose.With(Control.LeftHand, Fist(-1, -swing)).With(Control.RightHand, Fist(1, swing));
     }
 
@@ -71,7 +73,8 @@ internal sealed record Gait(Func<Pose, float, float, Pose> Upper)
         {
             float share = phase / planted;
             float rolled = MathF.Pow(Maths.InverseLerp(0.55f, 1, share), 2);
-            return (new Vector3(0, heelRise * rolled, back + (reach * (1 - share))), (pushOff * rolled) + (heelStrike * Maths.InverseLerp(0.2f, 0, share)));
+            float rocked = (pushOff * rolled) + (heelStrike * Maths.InverseLerp(0.2f, 0, share));
+            return (new Vector3(0, heelRise * rolled, back + (reach * (1 - share))), rocked);
         }
 
         // A runner's heel flies up behind him, and his foot reaches out before it paws back to land.
@@ -79,6 +82,7 @@ internal sealed record Gait(Func<Pose, float, float, Pose> Upper)
         float arc = Maths.Sin(180 * MathF.Pow(flown, 1 - (0.3f * run)));
         float height = (heelRise * (1 - flown)) + (arc * (0.06f + KneeLift + (run * MathF.Max(0.32f - Crouch, 0.08f))));
         float ahead = back + (reach * Maths.SmoothStep(flown)) - (Maths.Sin(flown * 360) * (0.03f + (0.13f * run)));
-        return (new Vector3(0, height, ahead), float.Lerp(pushOff, heelStrike, Maths.SmoothStep(flown)) + (run * 55 * arc * (1 - flown)));
+        float pitch = float.Lerp(pushOff, heelStrike, Maths.SmoothStep(flown)) + (run * 55 * arc * (1 - flown));
+        return (new Vector3(0, height, ahead), pitch);
     }
 }

@@ -44,7 +44,8 @@ internal sealed class PoseSolver
     private void Limb(Bone upper, Vector3 goal, Vector3 bend, Control endTurn)
     {
         var root = Place(upper);
-        var joint = ReachConstraint.Joint(root, goal, Skeleton.OffsetOf(upper + 1).Length(), Skeleton.OffsetOf(upper + 2).Length(), bend);
+        var joint = ReachConstraint.Joint(
+            root, goal, Skeleton.OffsetOf(upper + 1).Length(), Skeleton.OffsetOf(upper + 2).Length(), bend);
 
         // Both bones share the joint's hinge. A knee is on the front of its limb, an elbow on the back.
         var hinge = Vector3.Cross(root - goal, upper >= Bone.LeftThigh ? bend : -bend);

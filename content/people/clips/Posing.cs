@@ -16,7 +16,8 @@ internal static class Posing
     public static Clip Loop(double seconds, params Pose[] poses)
     {
         // A key before and two after give the seam the same slope on both sides.
-        (double, Pose)[] keys = [.. Enumerable.Range(-1, poses.Length + 3).Select(i => ((double)i, poses[(i + poses.Length) % poses.Length]))];
+        (double, Pose)[] keys =
+            [.. Enumerable.Range(-1, poses.Length + 3).Select(i => ((double)i, poses[(i + poses.Length) % poses.Length]))];
         return Loop(seconds, phase => Between(keys, phase * poses.Length));
     }
 
@@ -80,8 +81,10 @@ internal static class Posing
             return Vector3.Zero;
         }
 
-        Vector3 Rate(int from) => (keys[from + 1].Pose[control] - keys[from].Pose[control]) / (float)(keys[from + 1].At - keys[from].At);
+        Vector3 Rate(int from) =>
+            (keys[from + 1].Pose[control] - keys[from].Pose[control]) / (float)(keys[from + 1].At - keys[from].At);
         var (before, after) = (Rate(index - 1), Rate(index));
-        return Vector3.ConditionalSelect(Vector3.GreaterThan(before * after, Vector3.Zero), 2 * before * after / (before + after), Vector3.Zero);
+        return Vector3.ConditionalSelect(
+            Vector3.GreaterThan(before * after, Vector3.Zero), 2 * before * after / (before + after), Vector3.Zero);
     }
 }

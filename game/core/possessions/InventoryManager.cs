@@ -13,6 +13,12 @@ public sealed class InventoryManager : SingletonBehaviour<InventoryManager>
             if (!CheckInventory(GameManager.CoinKey))
             {
                 AddCoin(PlayerData.Coin);
+
+                // An inventory forgets an item that runs out, so a player who spent every coin would get the purse again.
+                if (CheckInventory(GameManager.CoinKey))
+                {
+                    PlayerData.Coin = 0;
+                }
             }
 
             if (CheckInventory(CarrowinItemIds.QeWeaponDefault))

@@ -2,7 +2,9 @@ using CorvaneGames.VibrationModule;
 
 namespace Behaviours;
 
-/// <summary>The animated loot box: an arrow strikes the lock, the lock breaks and the chest opens. Its clip calls the rest.</summary>
+/// <summary>
+/// The animated loot box: an arrow strikes the lock, the lock breaks and the chest opens. Its clip calls the rest.
+/// </summary>
 public sealed class LootBoxBehaviour : Component
 {
     public const string OpenTrigger = "open";

@@ -17,7 +17,8 @@ public sealed partial class LootBoxViewModel
             return;
         }
 
-        string title = LocalizationManager.Instance.GetLocalizationWordByWord(reward.item.title.ToUpperInvariant()).ToUpperInvariant();
+        string title = LocalizationManager.Instance.GetLocalizationWordByWord(reward.item.title.ToUpperInvariant())
+            .ToUpperInvariant();
         view.thumbnail.Sprite = reward.item.getSprite();
         (view.topTextView.Text, view.costText.Text) = reward.item is CoinItem
             ? ($"{Model.RewardQuantity.Value} {title}", "")

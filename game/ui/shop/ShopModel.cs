@@ -2,7 +2,9 @@ using CorvaneGames.LumoraModule;
 
 namespace Models;
 
-/// <summary>The shop's page and the entry in front. Browsing to an owned item equips it; browsing to one on sale tries it on.</summary>
+/// <summary>
+/// The shop's page and the entry in front. Browsing to an owned item equips it; browsing to one on sale tries it on.
+/// </summary>
 public sealed partial class ShopModel
 {
     public ShopModel()
@@ -45,6 +47,12 @@ public sealed partial class ShopModel
     /// <summary>Before each opening.</summary>
     public void Initialize()
     {
+        // A loot box or a league may have equipped another item since the shop was left on this one.
+        if (IsUnlocked && !Shop.IsSelected(SelectedPage, SelectedId))
+        {
+            CurrentState.Value = StateOf(SelectedPage);
+        }
+
         CanWatchAds.Value = Lumora.RewardedVideo.IsLoaded;
         Screen.View.unlockRewardButton.SetInteractable(false);
         Lumora.RewardedVideo.Loaded -= Lumora_RewardedVideoLoaded;

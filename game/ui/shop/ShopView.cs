@@ -68,7 +68,8 @@ public sealed class ShopView : AnimatedView
 
     public required MeshRenderer playerArmorSkin { get; init; }
 
-    public IEnumerable<ShopCategoryButton> Tabs => [armorCategoryButton, arrowCategoryButton, bowCategoryButton, coinCategoryButton];
+    public IEnumerable<ShopCategoryButton> Tabs =>
+        [armorCategoryButton, arrowCategoryButton, bowCategoryButton, coinCategoryButton];
 
     /// <summary>Puts an item on the scene's model of its kind. A coin pack has none.</summary>
     public void Dress(ItemData? item) => (item as TexturedItem)?.Dress(item switch
@@ -102,5 +103,6 @@ public sealed class ShopView : AnimatedView
         }
     }
 
-    private void Show(bool shown) => (popupContentRoot.Node.Active, popupContentRoot.Node.LocalScale) = (shown, new Vector3(shown ? 1 : 0));
+    private void Show(bool shown) =>
+        (popupContentRoot.Node.Active, popupContentRoot.Node.LocalScale) = (shown, new Vector3(shown ? 1 : 0));
 }

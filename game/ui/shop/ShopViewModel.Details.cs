@@ -18,7 +18,9 @@ public sealed partial class ShopViewModel
         view.itemNameNewText.Text = StringTable.Main.Find(entry.item.title) ?? entry.item.title;
         view.moneyImageDisplay.Sprite = inGameMoneyTexture;
         view.moneyImageDisplay.Node.Active = !selected;
-        view.moneyTextDisplay.Color = selected || Model.CanUnlock || entry.item is CoinItem ? positiveFeedbackColor : negativeFeedbackColor;
+        view.moneyTextDisplay.Color = selected || Model.CanUnlock || entry.item is CoinItem
+            ? positiveFeedbackColor
+            : negativeFeedbackColor;
         view.moneyTextDisplay.Text = selected ? LocalizationManager.Text("Selected")
             : entry.item is CoinItem pack ? $"+{pack.Amount}"
             : $"{entry.cost}";

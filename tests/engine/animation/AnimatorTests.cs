@@ -34,7 +34,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(true, 0.5f, 1, false, "aba")]
     [InlineData(true, 1, 0, false, "a")]
     [InlineData(true, 1, 0, true, "ababa")]
-    public void Events_come_once_a_round_by_the_animators_own_clock(bool loops, float speed, float timeScale, bool real, string expected)
+    public void Events_come_once_a_round_by_the_animators_own_clock(
+        bool loops, float speed, float timeScale, bool real, string expected)
     {
         var graph = new ClipGraph { Numbers = { ["Speed"] = speed } }
             .Add(new ClipState("Go", new Clip(1) { Loops = loops }.Event(0, "a").Event(0.5f, "b")) { SpeedBy = "Speed" });

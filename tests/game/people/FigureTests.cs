@@ -15,7 +15,8 @@ public sealed class FigureTests : IDisposable
         Check(People.Archer(_host), [.. Enum.GetNames<Cover.AnimationType>(), "StandAim", "CrouchAim", "CrawlAim", "Dying"], 1900);
         foreach (var foe in Enum.GetValues<Foe>())
         {
-            string[] states = [.. EnemyFigure.StandingStates, .. EnemyFigure.CrouchingStates, .. Enum.GetNames<AnimationController.AnimState>()];
+            string[] states =
+                [.. EnemyFigure.StandingStates, .. EnemyFigure.CrouchingStates, .. Enum.GetNames<AnimationController.AnimState>()];
             Check(People.Enemy(new SceneNode("Enemy"), foe), states, 1600);
         }
 
@@ -24,8 +25,10 @@ public sealed class FigureTests : IDisposable
         static void Check(Figure figure, string[] states, int triangles)
         {
             var graph = figure.Animator.Graph.States;
-            Assert.Empty(states.Concat(graph.Select(state => state.Then).OfType<string>()).Except(graph.Select(state => state.Name)));
-            Assert.InRange(figure.Model.FindAllBelow<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3), 1, triangles);
+            Assert.Empty(
+                states.Concat(graph.Select(state => state.Then).OfType<string>()).Except(graph.Select(state => state.Name)));
+            Assert.InRange(
+                figure.Model.FindAllBelow<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3), 1, triangles);
         }
     }
 
@@ -58,11 +61,11 @@ public sealed class FigureTests : IDisposable
     [InlineData("StandAim")]
     [InlineData("CrouchAim")]
     [InlineData("CrawlAim")]
-    public void The_draw_is_ready_in_half_a_second_and_then_lays_the_arrow_from_the_fingers_towards_the_target(string aim)
+    public void The_draw_is_ready_in_half_a_second_and_then_the_arrow_stays_in_the_fingers_and_follows_the_target(string aim)
     {
         string[] events = ["ShotIsNotReady", "DrawArrow", "ChinDrawArrow", "AimArrow", "ShotAnimIsDone"];
         var archer = People.Archer(_host);
-        var target = archer.Aim.Target = new SceneNode("Target") { Position = new Vector3(8, 5, 30) };
+        var target = archer.Aim.Target = new SceneNode("Target") { Position = new Vector3(0, 1, 300) };
         var arrow = archer.Arrows[0];
         List<string> heard = [];
         Array.ForEach(events, name => archer.Animator.On(name, () => heard.Add(name)));
@@ -81,6 +84,11 @@ public sealed class FigureTests : IDisposable
         arrow.LocalPosition = new Vector3(0, -0.4f, 0);
         _run.Pass(0.5f);
         Assert.InRange(Vector3.Distance(arrow.Position, archer[Bone.RightHand].Position), 0, 0.01f);
-        Assert.InRange(arrow.Up.AngleTo(target.Position - arrow.Position), 0, 3);
+
+        var swing = Quaternion.Euler(-15, 30, 0);
+        var expected = swing * arrow.Up;
+        target.Position = swing * target.Position;
+        _run.Step();
+        Assert.InRange(arrow.Up.AngleTo(expected), 0, 1.5f);
     }
 }

@@ -12,15 +12,20 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Every_item_is_on_sale_with_an_icon_and_textures_of_its_own()
     {
-        var ids = typeof(CarrowinItemIds).GetFields().Select(field => (string?)field.GetValue(null)).Where(id => id != CarrowinItemIds.QePlayerCoin);
+        var ids = typeof(CarrowinItemIds).GetFields().Select(field => (string?)field.GetValue(null))
+            .Where(id => id != CarrowinItemIds.QePlayerCoin);
         var items = Catalogue.Entries.Values.Select(entry => entry.item).ToList();
         var worn = items.OfType<TexturedItem>().ToList();
 
         Assert.Equivalent(ids, Catalogue.Entries.Keys, strict: true);
         Assert.Distinct(items.Select(item => Assert.IsType<Sprite>(item.getSprite()).Markup));
-        Assert.Distinct(worn.Select(item => Pixels(item.GetTexture())).Concat(worn.OfType<ArmorItem>().Select(armor => Pixels(armor.GetTexture2()))));
+        Assert.Distinct(
+            worn.Select(item => Pixels(item.GetTexture()))
+                .Concat(worn.OfType<ArmorItem>().Select(armor => Pixels(armor.GetTexture2()))));
         Assert.Distinct(worn.Select(item => Pixels(item.GetNormalMap())));
-        Assert.All(Catalogue.Offers, offer => Assert.Contains(Assets.LoadData<OfferItem>("OfferItems/" + offer.offerItem).originalID, ids));
+        Assert.All(
+            Catalogue.Offers,
+            offer => Assert.Contains(Assets.LoadData<OfferItem>("OfferItems/" + offer.offerItem).originalID, ids));
     }
 
     [Fact]

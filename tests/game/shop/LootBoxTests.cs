@@ -18,6 +18,7 @@ public sealed class LootBoxTests
         Assert.Null(UiProbe.FindButton("Claim loot"));
 
         game.Press("Continue").Walk.UntilPlaying();
+        game.Step(2);
         Assert.Equal((QeArmorDefault, 1f), (PlayerData.SelectedArmor, Time.Scale));
     }
 
@@ -62,6 +63,7 @@ public sealed class LootBoxTests
             Items = owned ? [QeArmorGraystone] : [],
             Prepare = owned ? null : _ => ServiceSettings.Current.Failing.Add("AdSupply"),
         });
+        game.ExpectError("MEDIATIONSERVICE");
         game.Pass(4);
         Assert.False(UiProbe.FindButton("Claim loot") is { Interactable: true });
 
@@ -70,6 +72,7 @@ public sealed class LootBoxTests
         game.Click(point);
         game.Click(point);
         game.Walk.UntilPlaying();
+        game.Step(2);
 
         Assert.Equal((4, 1f), (PlayerData.LastPlayedLevel, Time.Scale));
     }

@@ -62,6 +62,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_video_for_an_item_that_waits_for_a_level_gives_nothing_and_frees_the_screen()
+    {
+        using var game = InShop();
+        Browse(game, QeArmorGraystone);
+
+        Shop.Model.UnlockLockItemWithAd();
+        game.Walk.SitThrough(() => !Shop.Model.Locked);
+
+        Assert.True(game.Logged("ITEM LOCK SELECT"));
+        Assert.False(ShopManager.Instance.IsUnlocked(QeArmorGraystone));
+        game.Press("Close").WaitFor<StartMenuViewModel>();
+    }
+
+    [Fact]
     public void A_coin_pack_pays_into_the_balance_and_its_count_starts_over()
     {
         using var game = InShop().Press("Coin tab");
@@ -82,6 +96,7 @@ public sealed class ShopTests
     {
         using var game = InShop(new GameStart { Items = [QeArmorHades] });
         var worn = PlayerController.Instance.playerArmorSkin.Material;
+        Assert.Equal(QeArmorHades, Shop.Model.SelectedEntry.item.id);
 
         Browse(game, QeArmorDefault);
         Browse(game, QeArmorHerringbone);
@@ -118,6 +133,7 @@ public sealed class ShopTests
     public void Without_a_video_the_shop_can_still_be_left_and_the_game_goes_on()
     {
         using var game = InShop(new GameStart { Prepare = _ => ServiceSettings.Current.Failing.Add("AdSupply") });
+        game.ExpectError("MEDIATIONSERVICE");
         Browse(game, QeArmorHerringbone);
         Assert.False(game.Button("Watch video").Interactable);
         Assert.NotNull(Stage.Of(Assert.IsType<Camera>(Camera.Shown)));

@@ -19,7 +19,8 @@ public abstract class TexturedItem(string defaultRoot, string defaultSurface) : 
     public string PathOf(string name) => $"{rootPath}/{folderName}/{name}";
 
     /// <summary>Puts its look on a model of its kind.</summary>
-    public virtual void Dress(MeshRenderer model) => (model.Material.Texture, model.Material.NormalMap) = (GetTexture(), GetNormalMap());
+    public virtual void Dress(MeshRenderer model) =>
+        (model.Material.Texture, model.Material.NormalMap) = (GetTexture(), GetNormalMap());
 
     protected static string ColorMapOf(string surface) => surface + "_Base_Color";
 

@@ -8,9 +8,16 @@ public sealed class ItemSheet : ISheet
     public void Draw(Studio studio)
     {
         var tall = new Framing { Width = 170, Height = 330, Columns = 11, Pitch = 8, Yaw = 200 };
-        studio.Grid("items-armors", () => new[] { 200, 10 }.SelectMany(yaw => ItemLooks.Armors.Select(look => Armor(look) with { Framing = tall with { Yaw = yaw } })), tall);
+        studio.Grid(
+            "items-armors",
+            () => new[] { 200, 10 }.SelectMany(
+                yaw => ItemLooks.Armors.Select(look => Armor(look) with { Framing = tall with { Yaw = yaw } })),
+            tall);
         studio.Grid("items-bows", () => ItemLooks.Bows.Select(Bow), tall with { Yaw = 245, Columns = 8, Height = 420 });
-        studio.Grid("items-arrows", () => Enum.GetValues<ArrowStyle>().Select(Arrow), new Framing { Width = 600, Height = 160, Columns = 2, Yaw = 260 });
+        studio.Grid(
+            "items-arrows",
+            () => Enum.GetValues<ArrowStyle>().Select(Arrow),
+            new Framing { Width = 600, Height = 160, Columns = 2, Yaw = 260 });
         studio.Picture("items-icons", 1080, 1300, Icons);
     }
 
@@ -30,10 +37,10 @@ public sealed class ItemSheet : ISheet
         const int Columns = 6;
         const float Cell = 260;
         var page = root.AddCanvas("Icons", 0).Patch(Ink.Well);
-        string[] packs = ["Coin_10k", "Coin_25k", "Coin_50k", "Coin_100k", "Coin_200k"];
-        foreach (var (i, name) in ItemLooks.Armors.Concat(ItemLooks.Bows).Concat(ItemLooks.Arrows).Select(look => look.Name).Concat(packs).Index())
+        foreach (var (i, entry) in Catalogue.Entries.Values.Index())
         {
-            page.Image(ItemIcons.Find(name), Cell - 10, Cell - 10).At(((i % Columns) - 2.5f) * Cell, (2.5f - (i / Columns)) * Cell * 1.15f);
+            page.Image(entry.item.getSprite(), Cell - 10, Cell - 10)
+                .At(((i % Columns) - 2.5f) * Cell, (2.5f - (i / Columns)) * Cell * 1.15f);
         }
     }
 }

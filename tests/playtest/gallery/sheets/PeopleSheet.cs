@@ -15,15 +15,19 @@ public sealed class PeopleSheet : ISheet
 
     private static Framing Portrait => new() { Width = 260, Height = 400, Columns = 7, Pitch = 8, Bounds = Room(0.5f, 2) };
 
-    private static Framing Strip => new() { Width = 170, Height = 190, Columns = 10, Yaw = 255, Pitch = 8, Bounds = Room(0.7f, 2.3f) };
+    private static Framing Strip =>
+        new() { Width = 170, Height = 190, Columns = 10, Yaw = 255, Pitch = 8, Bounds = Room(0.7f, 2.3f) };
 
     public void Draw(Studio studio)
     {
         studio.Grid("people", () => new[] { 200, 265, 15 }.SelectMany(yaw =>
-            Cast.Select(person => new Exhibit(person.Name, node => person.Build(node)) { Framing = Portrait with { Yaw = yaw } })), Portrait);
+            Cast.Select(
+                person => new Exhibit(
+                    person.Name, node => person.Build(node)) { Framing = Portrait with { Yaw = yaw } })), Portrait);
         studio.Grid("people-fighting", () => new[] { "Fire", "CrouchFire", "RpgJump" }.SelectMany(state =>
             Cast[1..5].Select(foe => Playing(foe.Build, state) with { Seconds = 0.4f })), Portrait with { Columns = 6, Yaw = 220 });
         studio.Strips("people-shots", Shots, Strip with { Width = 190, Height = 240, Bounds = Room(0.55f, 2.2f) });
+        studio.Picture("people-over-the-shoulder", 540, 960, OverTheShoulder, seconds: 0.6f);
         studio.Strips("people-gaits", Gaits, Strip);
         studio.Strips("people-archer-clips", () => Clips(Cast[0].Build), Strip);
         studio.Strips("people-enemy-clips", () => Clips(Cast[1].Build), Strip);
@@ -32,18 +36,23 @@ public sealed class PeopleSheet : ISheet
 
     private static Bounds Room(float reach, float height) => new(new Vector3(-reach, 0, -reach), new Vector3(reach, height, reach));
 
-    private static Exhibit Playing(Func<SceneNode, Figure> build, string state) => new(state, node => build(node).Animator.Play(state));
+    private static Exhibit Playing(Func<SceneNode, Figure> build, string state) =>
+        new(state, node => build(node).Animator.Play(state));
 
     private static IEnumerable<Exhibit> Clips(Func<SceneNode, Figure> build)
     {
         var sample = new SceneNode("Sample") { Active = false };
-        return build(sample).Animator.Graph.States.Select(state => Playing(build, state.Name) with { Seconds = state.Seconds * 0.95f });
+        return build(sample).Animator.Graph.States.Select(
+            state => Playing(build, state.Name) with { Seconds = state.Seconds * 0.95f });
     }
 
     private static IEnumerable<Exhibit> Gaits()
     {
         (int Person, string State, float Speed, float Yaw)[] gaits =
-            [(0, "Walk", 1.4f, 270), (0, "Run", 5, 270), (0, "Walk", 3.4f, 10), (0, "CrouchWalk", 2, 270), (0, "BalanceWalk", 1, 10), (1, "Walk", 1.3f, 240), (3, "Sprint", 5, 240)];
+        [
+            (0, "Walk", 1.4f, 270), (0, "Run", 5, 270), (0, "Walk", 3.4f, 10), (0, "CrouchWalk", 2, 270), (0, "BalanceWalk", 1, 10),
+            (0, "SlowWalk", 0.8f, 270), (0, "UpStairs", 1.2f, 270), (1, "Walk", 1.3f, 240), (3, "Sprint", 5, 240),
+        ];
         return gaits.Select(gait => new Exhibit($"{gait.State} {gait.Speed} m/s", node =>
         {
             var figure = Cast[gait.Person].Build(node.AddChild("Walker"));
@@ -55,12 +64,21 @@ public sealed class PeopleSheet : ISheet
 
     private static IEnumerable<Exhibit> Shots() => new (string Aim, string Shot, float Yaw)[]
     {
-        ("StandAim", "StandingShoot", -14), ("StandAim", "StandingShoot", 270), ("CrouchAim", "CrouchShot", -14), ("CrawlAim", "ProneShoot", 300),
+        ("StandAim", "StandingShoot", -14), ("StandAim", "StandingShoot", 270), ("CrouchAim", "CrouchShot", -14),
+        ("CrawlAim", "ProneShoot", 300),
     }.Select(shot => new Exhibit(shot.Aim, node => Shoot(People.Archer(node), shot.Aim, shot.Shot))
     {
         Seconds = 1,
         Framing = Strip with { Yaw = shot.Yaw, Bounds = Room(0.55f, 2.2f) },
     });
+
+    private static void OverTheShoulder(SceneNode set)
+    {
+        set.AddChild("Camera", new Vector3(0.6f, 2.02f, -4.3f)).Add(new Camera { FieldOfView = 36 });
+        set.AddChild("Sun").Add<Light>().Node.LocalEuler = new Vector3(45, 40, 0);
+        People.Enemy(set.AddChild("Target", new Vector3(0.6f, 0.7f, 18)), Foe.Rifleman).Model.LocalEuler = new Vector3(0, 180, 0);
+        Shoot(People.Archer(set.AddChild("Archer")), "StandAim", "StandingShoot");
+    }
 
     // Moves the arrow about as the game's bow rig does.
     private static void Shoot(ArcherFigure archer, string aim, string shot)
