@@ -19,7 +19,8 @@ public sealed partial class Lumora
         AutoLoad(_banner, "banner", Config.AutoLoadBannerAfterInit, nameof(Config.AutoLoadBannerAfterInit));
         AutoLoad(_interstitial, "interstitial", Config.AutoLoadInterstitialAfterInit, nameof(Config.AutoLoadInterstitialAfterInit));
         AutoLoad(_appOpen, "app open", Config.AutoLoadAppOpenAfterInit, nameof(Config.AutoLoadAppOpenAfterInit));
-        AutoLoad(_rewardedVideo, "rewarded video", Config.AutoLoadRewardedVideoAfterInit, nameof(Config.AutoLoadRewardedVideoAfterInit));
+        AutoLoad(
+            _rewardedVideo, "rewarded video", Config.AutoLoadRewardedVideoAfterInit, nameof(Config.AutoLoadRewardedVideoAfterInit));
     }
 
     private void AutoLoad(IAd format, string noun, bool enabled, string setting)
@@ -52,7 +53,8 @@ public sealed partial class Lumora
 
         (IAd Format, string Noun)[] formats =
         [
-            (_banner, "banner"), (_interstitial, "interstitial"), (_appOpen, "app open"), (_mrec, "mrec"), (_rewardedVideo, "rewarded video"),
+            (_banner, "banner"), (_interstitial, "interstitial"), (_appOpen, "app open"), (_mrec, "mrec"),
+            (_rewardedVideo, "rewarded video"),
         ];
         foreach (var (format, noun) in formats)
         {

@@ -1,6 +1,8 @@
 namespace CorvaneGames.LumoraModule;
 
-/// <summary>Calls that wait on real time, since ads go on loading while a popup has stopped the game, and that can be called off.</summary>
+/// <summary>
+/// Calls that wait on real time, since ads go on loading while a popup has stopped the game, and that can be called off.
+/// </summary>
 internal sealed class PendingCalls
 {
     private readonly List<Routine> _waiting = [];

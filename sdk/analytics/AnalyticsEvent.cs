@@ -13,7 +13,8 @@ public sealed class AnalyticsEvent()
     public int conversionValue;
 
     public AnalyticsEvent(
-        string token, string adjustToken, bool isConversionEvent, int conversionValue, bool overrideAdjustTokenForIos, string adjustTokenIOS)
+        string token, string adjustToken, bool isConversionEvent, int conversionValue,
+        bool overrideAdjustTokenForIos, string adjustTokenIOS)
         : this()
     {
         (this.token, this.isConversionEvent, this.conversionValue) = (token, isConversionEvent, conversionValue);

@@ -31,7 +31,8 @@ public static partial class VantorUtility
                 (entry is { adjustToken: "", token: not "" }, warning, $"The adjust token of {item} is empty."),
                 (Padded(entry.adjustToken), error, $"The adjust token of {item} ends or starts with a space character."),
                 (entry is { adjustToken: not "", token: "" }, warning, $"The token of {item} is empty."),
-                (entry is { _overrideAdjustTokenForIOS: true, _adjustToken: "" }, warning, $"{overridden} Android Token of {item} is empty."),
+                (entry is { _overrideAdjustTokenForIOS: true, _adjustToken: "" },
+                    warning, $"{overridden} Android Token of {item} is empty."),
                 (entry is { _overrideAdjustTokenForIOS: true, _adjustToken: not "", _adjustTokenIOS: "" },
                     warning, $"{overridden} IOS Token of {item} is empty."));
         }

@@ -84,7 +84,8 @@ internal sealed class RemoteField(object config, FieldInfo info, RemoteSettingAt
         try
         {
             string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-            return JsonSerializer.Deserialize(text, info.FieldType, ZephrelUtility.Json) ?? throw new JsonException("The value is null.");
+            return JsonSerializer.Deserialize(text, info.FieldType, ZephrelUtility.Json)
+                ?? throw new JsonException("The value is null.");
         }
         catch (JsonException exception)
         {

@@ -57,7 +57,8 @@ public sealed partial class Zephrel
         }
 
         Logger.Debug(
-            "Remote setting field \"{0}\" is provided by {1}{2}", key, provider, cacheOnly ? " [LATE INITIALIZE - CACHE UPDATE ONLY]" : "");
+            "Remote setting field \"{0}\" is provided by {1}{2}",
+            key, provider, cacheOnly ? " [LATE INITIALIZE - CACHE UPDATE ONLY]" : "");
         bound.UpdateCache(service);
         if (!cacheOnly)
         {

@@ -18,7 +18,8 @@ public static class ZephrelUtility
         foreach (var field in type.GetFields(AnyMember).OrderBy(field => field.MetadataToken))
         {
             MemberInfo declared = (MemberInfo?)type.GetProperty(NameOf(field), AnyMember | BindingFlags.DeclaredOnly) ?? field;
-            if ((field.GetCustomAttribute<RemoteSettingAttribute>() ?? declared.GetCustomAttribute<RemoteSettingAttribute>()) is { } setting)
+            var setting = field.GetCustomAttribute<RemoteSettingAttribute>() ?? declared.GetCustomAttribute<RemoteSettingAttribute>();
+            if (setting is not null)
             {
                 yield return (field, setting);
             }

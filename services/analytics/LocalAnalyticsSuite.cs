@@ -5,5 +5,6 @@ public sealed class LocalAnalyticsSuite : AnalyticsSuite
 {
     public override SuiteApp App { get; } = new(Product.Identifier);
 
-    public override Task<SuiteStatus> PrepareAsync() => CompleteLater(() => Available ? SuiteStatus.Available : SuiteStatus.Unavailable);
+    public override Task<SuiteStatus> PrepareAsync() =>
+        CompleteLater(() => Available ? SuiteStatus.Available : SuiteStatus.Unavailable);
 }

@@ -62,7 +62,8 @@ public sealed class LocalAttribution : Attribution
         ("source", revenue.Source), ("revenue", revenue.Amount), ("currency", revenue.Currency),
         ("network", revenue.Network), ("unit", revenue.Unit), ("placement", revenue.Placement));
 
-    public override void TrackAdRevenue(string source, string payload) => Send("ad_revenue", ("source", source), ("payload", payload));
+    public override void TrackAdRevenue(string source, string payload) =>
+        Send("ad_revenue", ("source", source), ("payload", payload));
 
     // That there is a token is recorded; the token is not.
     public override void SetPushToken(string token) => Send("push_token_set");

@@ -10,7 +10,8 @@ public sealed class LocalCloudServices : CloudServices
     {
         if (!Fails)
         {
-            EventLog.Current.Write("cloud", name, ExternalUserId is null ? parameters : parameters.Append(("user_id", ExternalUserId)));
+            EventLog.Current.Write(
+                "cloud", name, ExternalUserId is null ? parameters : parameters.Append(("user_id", ExternalUserId)));
         }
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quivren.Services;
 
-/// <summary>Fetches from <see cref="RemoteTable"/>. Until then, or when it cannot, the defaults and the shipped values answer.</summary>
+/// <summary>
+/// Fetches from <see cref="RemoteTable"/>. Until then, or when it cannot, the defaults and the shipped values answer.
+/// </summary>
 public sealed class LocalRemoteConfig : RemoteConfig
 {
     private const float FetchSeconds = 0.1f;
@@ -14,10 +16,13 @@ public sealed class LocalRemoteConfig : RemoteConfig
     public override Task ConfigureAsync(TimeSpan fetchTimeout, TimeSpan leastFetchInterval) => CompleteLater(() => true);
 
     public override Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => CompleteLater(() =>
-        _defaults = defaults.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""));
+        _defaults = defaults.ToDictionary(
+            pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""));
 
     public override Task FetchAsync(TimeSpan maxAge) => CompleteLater(
-        () => _fetched = Available ? RemoteTable.Current.Values : throw new IOException("The remote configuration cannot be reached."),
+        () => _fetched = Available
+            ? RemoteTable.Current.Values
+            : throw new IOException("The remote configuration cannot be reached."),
         FetchSeconds);
 
     public override Task ActivateAsync() => CompleteLater(() => _active = _fetched);

@@ -9,5 +9,6 @@ public sealed class LocalSocialNetwork : SocialNetwork
         done();
     });
 
-    public override void ActivateApp() => EventLog.Current.Write("social", "app_activated", ("advertiser_tracking", AdvertiserTracking));
+    public override void ActivateApp() =>
+        EventLog.Current.Write("social", "app_activated", ("advertiser_tracking", AdvertiserTracking));
 }

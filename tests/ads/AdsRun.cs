@@ -20,7 +20,8 @@ internal sealed class AdsRun(string remote = "", Action? prepare = null, bool te
     public static ScriptedSupply Supply => Engine.Run.Current.State<ScriptedSupply>();
 
     /// <summary>The names of the ads that are drawn.</summary>
-    public static List<string> OnScreen => [.. Scenes.FindAll<HouseAdView>().Where(view => view.IsLive).Select(view => view.Node.Name)];
+    public static List<string> OnScreen =>
+        [.. Scenes.FindAll<HouseAdView>().Where(view => view.IsLive).Select(view => view.Node.Name)];
 
     /// <summary>The unit of each impression that has been paid from now on.</summary>
     public static List<string> Impressions(IAd ad)

@@ -11,7 +11,8 @@ internal sealed class ScriptedSupply : AdSupply
 
     public List<(string Unit, float Time)> Requests { get; } = [];
 
-    public int RequestsFor(string unitPrefix) => Requests.Count(request => request.Unit.StartsWith(unitPrefix, StringComparison.Ordinal));
+    public int RequestsFor(string unitPrefix) =>
+        Requests.Count(request => request.Unit.StartsWith(unitPrefix, StringComparison.Ordinal));
 
     public override AdDetails? Bid(AdKind kind, string unitId)
     {

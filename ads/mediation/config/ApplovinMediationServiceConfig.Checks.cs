@@ -5,7 +5,8 @@ public sealed partial class ApplovinMediationServiceConfig
 {
     public string AndroidBannerErrorMsg => SameBanners(_androidBannerAdUnitID, androidFastBannerAdUnitId);
     public string AndroidFastBannerErrorMsg => AndroidBannerErrorMsg;
-    public string AndroidBannerAdsErrorMsg => ListedBanners(androidBannerAdUnitIds, _androidBannerAdUnitID, androidFastBannerAdUnitId);
+    public string AndroidBannerAdsErrorMsg =>
+        ListedBanners(androidBannerAdUnitIds, _androidBannerAdUnitID, androidFastBannerAdUnitId);
     public string IosBannerErrorMsg => SameBanners(_iosBannerAdUnitID, iosFastBannerAdUnitId);
     public string IosFastBannerErrorMsg => IosBannerErrorMsg;
     public string IosBannerAdsErrorMsg => ListedBanners(iosBannerAdUnitIds, _iosBannerAdUnitID, iosFastBannerAdUnitId);

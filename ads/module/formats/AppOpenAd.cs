@@ -9,8 +9,8 @@ public sealed class AppOpenAd() : CappedWrapper(
         Config.AppOpenCumulativeRevenueEventThresholds,
         Config.CustomAppOpenRevenueEventsToFirebase);
 
-    protected internal override int FirstShowCap => Config.FirstAppOpenShowCap;
-    protected internal override int ShowCap => Config.AppOpenShowCap;
+    protected override int FirstShowCap => Config.FirstAppOpenShowCap;
+    protected override int ShowCap => Config.AppOpenShowCap;
     protected override IAdFullScreen? Inner => (Lumora.Service as IAppOpenAdHandler)?.AppOpen;
     protected override bool AutoLoadAfterClose => Config.AutoLoadAppOpenAfterClose;
     protected override bool RefusesShowWhileCapped => false;

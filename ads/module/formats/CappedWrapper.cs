@@ -23,10 +23,10 @@ public abstract class CappedWrapper(string label, string storeKey, string noun, 
     }
 
     /// <summary>Seconds before the first show on a new device.</summary>
-    protected internal abstract int FirstShowCap { get; }
+    protected abstract int FirstShowCap { get; }
 
     /// <summary>Seconds from a close to the next show.</summary>
-    protected internal abstract int ShowCap { get; }
+    protected abstract int ShowCap { get; }
 
     protected abstract bool RefusesShowWhileCapped { get; }
 

@@ -9,8 +9,8 @@ public sealed class InterstitialAd() : CappedWrapper(
         Config.InterstitialCumulativeRevenueEventThresholds,
         Config.CustomInterstitialRevenueEventsToFirebase);
 
-    protected internal override int FirstShowCap => Config.FirstInterstitialShowCap;
-    protected internal override int ShowCap => Config.InterstitialShowCap;
+    protected override int FirstShowCap => Config.FirstInterstitialShowCap;
+    protected override int ShowCap => Config.InterstitialShowCap;
     protected override IAdFullScreen? Inner => Lumora.Service?.Interstitial;
     protected override bool AutoLoadAfterClose => Config.AutoLoadInterstitialAfterClose;
     protected override bool RefusesShowWhileCapped => true;

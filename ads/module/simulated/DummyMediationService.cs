@@ -2,7 +2,8 @@ namespace CorvaneGames.LumoraModule.Services.Dummy;
 
 /// <summary>A mediation service without an SDK: its ads pretend to load and show, and its configuration says how that goes.</summary>
 public sealed class DummyMediationService
-    : Service<DummyMediationService, Lumora, LumoraConfig, LumoraDebugger>, IMediationService<DummyMediationServiceConfig>, IAppOpenAdHandler
+    : Service<DummyMediationService, Lumora, LumoraConfig, LumoraDebugger>,
+        IMediationService<DummyMediationServiceConfig>, IAppOpenAdHandler
 {
     public DummyMediationServiceConfig? ServiceConfig => CVUtility.LoadConfig<DummyMediationServiceConfig>();
 
@@ -35,6 +36,7 @@ public sealed class DummyMediationService
             ad.Initialize();
         }
 
-        setResult(ServiceConfig is { InitializeSuccessfully: true } ? InitializationResult.Initialized : InitializationResult.FailedToInitialize);
+        bool succeeds = ServiceConfig is { InitializeSuccessfully: true };
+        setResult(succeeds ? InitializationResult.Initialized : InitializationResult.FailedToInitialize);
     }
 }

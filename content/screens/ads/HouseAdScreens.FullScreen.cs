@@ -21,7 +21,8 @@ public static partial class HouseAdScreens
     {
         const float textWidth = 980;
         bool video = kind == AdKind.Rewarded;
-        var ground = root.AddCanvas("Full-screen ad", CanvasOrder.FullScreenAds, overBanner: true).Blocker().Tinted(product.Ground.Face);
+        var ground = root.AddCanvas("Full-screen ad", CanvasOrder.FullScreenAds, overBanner: true)
+            .Blocker().Tinted(product.Ground.Face);
         var poster = ground.Portrait("Poster");
         poster.Hero(product, 680).At(0, 400);
         ground.Patch(product.Ground.Dark.WithAlpha(0.55f), Art.Vignette);
@@ -71,7 +72,8 @@ public static partial class HouseAdScreens
         {
             var claim = page.Round(product.Ground.Dark.WithAlpha(0.6f), 820, 92).Named($"Claim {number}").At(0, -180 - 112 * number);
             claim.Icon(Art.Check, 76).Left(56);
-            claim.Paragraph("", 42, 680, 60).Localized(product.ClaimKey(number)).Tinted(Color.White).Aligned(TextAlign.Start).Left(450).Bold = true;
+            claim.Paragraph("", 42, 680, 60).Localized(product.ClaimKey(number)).Tinted(Color.White)
+                .Aligned(TextAlign.Start).Left(450).Bold = true;
 
             float due = (number - 0.7f) * secondsApart;
             reel.Scale(claim.Node.Name, (0, 0), (due, 0), (due + PopSeconds * 0.7f, 1.06f), (due + PopSeconds, 1));
@@ -80,5 +82,6 @@ public static partial class HouseAdScreens
         root.Add(new Animator(new ClipGraph().Add("reel", reel)) { OnRealTime = true });
     }
 
-    private static Picture Countdown(this Component parent) => parent.Icon(Art.Ring, 84).With(ring => ring.FillKind = FillKind.Clockwise);
+    private static Picture Countdown(this Component parent) =>
+        parent.Icon(Art.Ring, 84).With(ring => ring.FillKind = FillKind.Clockwise);
 }

@@ -49,7 +49,8 @@ public static partial class HouseAdScreens
             StripHeight = StripHeight,
         });
 
-        Label Line(string key) => ad.Paragraph("", 32, textWidth, 44).Localized(key).Tinted(Color.White).Aligned(TextAlign.Start).Left(textX, -30);
+        Label Line(string key) =>
+            ad.Paragraph("", 32, textWidth, 44).Localized(key).Tinted(Color.White).Aligned(TextAlign.Start).Left(textX, -30);
     }
 
     private static void Rectangle(SceneNode root, HouseProduct product)
@@ -76,7 +77,8 @@ public static partial class HouseAdScreens
         const float inner = 900;
         var popup = root.AddCanvas("Mediation debugger", CanvasOrder.Debug + 1, overBanner: true).Popup(titleKey: null, 1020, 1760);
         popup.Title.Text = "Mediation";
-        var report = popup.Panel.Scroll(inner, 1540).At(0, -50).Content.Paragraph("", 32, inner, 0).Aligned(TextAlign.Start).Growing();
+        var report = popup.Panel.Scroll(inner, 1540).At(0, -50).Content
+            .Paragraph("", 32, inner, 0).Aligned(TextAlign.Start).Growing();
         report.Markup = false;
         root.Add(new MediationDebuggerView { Report = report, Close = popup.Close });
     }

@@ -32,7 +32,8 @@ public sealed partial class EngineAnalyticsService : AnalyticsAdapter<EngineAnal
     private static (string, object?)[] Ad(bool rewarded, string? network, string? placementId) =>
         [("rewarded", rewarded), ("network", network), ("placement_id", placementId)];
 
-    private void Send(string name, (string, object?)[] own, EventData? eventData, bool logged = true, [CallerMemberName] string sender = "") =>
+    private void Send(
+        string name, (string, object?)[] own, EventData? eventData, bool logged = true, [CallerMemberName] string sender = "") =>
         WhenInitialized(
             () =>
             {

@@ -12,7 +12,10 @@ public sealed partial class FirebaseAnalyticsService
         double revenue, string networkName, string adUnitId, string adFormat, string sdkSource, string currency,
         EventData? extraParameters = null) => Send(
         Impression,
-        [(AdPlatform, sdkSource), (AdSource, networkName), (AdUnitName, adUnitId), (AdFormat, adFormat), (Value, revenue), (Currency, currency)],
+        [
+            (AdPlatform, sdkSource), (AdSource, networkName), (AdUnitName, adUnitId), (AdFormat, adFormat),
+            (Value, revenue), (Currency, currency),
+        ],
         extraParameters);
 
     public void SendEarnVirtualCurrency(string currency, long amount, EventData? extraParameters = null) =>

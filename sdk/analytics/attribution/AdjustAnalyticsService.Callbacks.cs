@@ -39,7 +39,8 @@ public sealed partial class AdjustAnalyticsService
     }
 
     private void OnDeeplink(string deeplink) => WhenInitialized(
-        () => Track("onDeeplink", token => new AttributionEvent(token) { Parameters = [("deeplink", deeplink)] }), nameof(OnDeeplink));
+        () => Track("onDeeplink", token => new AttributionEvent(token) { Parameters = [("deeplink", deeplink)] }),
+        nameof(OnDeeplink));
 
     private void EventSuccessCallback(AttributionReceipt receipt) => LogReceipt("Event tracked successfully!", receipt);
 

@@ -35,7 +35,8 @@ public sealed partial class AdjustAnalyticsService
         }),
         nameof(SendECPMEvent));
 
-    public void SendAdRevenue(double revenue, string networkName, string adUnitId, string placement, string? sdkSource, string currency) =>
+    public void SendAdRevenue(
+        double revenue, string networkName, string adUnitId, string placement, string? sdkSource, string currency) =>
         WhenInitialized(
             () =>
             {
@@ -48,7 +49,8 @@ public sealed partial class AdjustAnalyticsService
                 }
 
                 Sdk.TrackAdRevenue(new AttributedAdRevenue(source, revenue, currency, networkName, adUnitId, placement));
-                Logger.Debug("Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
+                Logger.Debug(
+                    "Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
             },
             nameof(SendAdRevenue));
 

@@ -4,7 +4,9 @@ using CorvaneGames.ZephrelModule;
 
 namespace CorvaneGames.VantorModule.Services.Adjust;
 
-/// <summary>The adapter onto the attribution service. It also keeps that service's device id, the user id of all the others.</summary>
+/// <summary>
+/// The adapter onto the attribution service. It also keeps that service's device id, the user id of all the others.
+/// </summary>
 public sealed partial class AdjustAnalyticsService : AnalyticsAdapter<AdjustAnalyticsService>, IAdjustAnalyticsService
 {
     /// <summary>The stored id or, when none is stored, the service's current one, which may be empty.</summary>

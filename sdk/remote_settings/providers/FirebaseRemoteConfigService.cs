@@ -57,7 +57,8 @@ public sealed class FirebaseRemoteConfigService : RemoteSettingsProvider<Firebas
             TimeSpan.FromMilliseconds(Config.fetchTimeout), TimeSpan.FromMilliseconds(LeastFetchIntervalMilliseconds)));
         yield return Step("SetDefaults", "Set defaults", () => Sdk.SetDefaultsAsync(Module.DefaultRemoteVariables));
         _firebaseDefaultConfigReady = true;
-        yield return Step("Fetch", "Fetch configurations", () => Sdk.FetchAsync(TimeSpan.FromMilliseconds(Config.fetchCacheDuration)));
+        yield return Step(
+            "Fetch", "Fetch configurations", () => Sdk.FetchAsync(TimeSpan.FromMilliseconds(Config.fetchCacheDuration)));
         if (!_abortActivation)
         {
             yield return Step("ActivateFirebase", "Activate configurations", Sdk.ActivateAsync);

@@ -1,7 +1,8 @@
 namespace CorvaneGames.ZephrelModule;
 
 /// <summary>What the providers share: their name in the module, and the defaults that they fall back on.</summary>
-public abstract class RemoteSettingsProvider<TProvider> : Service<TProvider, Zephrel, ZephrelConfig, ZephrelDebugger>, IRemoteSettingsService
+public abstract class RemoteSettingsProvider<TProvider>
+    : Service<TProvider, Zephrel, ZephrelConfig, ZephrelDebugger>, IRemoteSettingsService
     where TProvider : RemoteSettingsProvider<TProvider>, new()
 {
     public override void RegisterToModule() => Zephrel.RegisterService(Name, this);
@@ -19,7 +20,8 @@ public abstract class RemoteSettingsProvider<TProvider> : Service<TProvider, Zep
         return value;
     }
 
-    protected void StartTimeout() => TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
+    protected void StartTimeout() =>
+        TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
 
     protected void StopTimeout() => TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
 

@@ -45,5 +45,6 @@ public sealed partial class LocalAdMediation
         }
     }
 
-    private void FailShow(AdSlot slot, AdFailure failure) => TellLater(slot.Notice(AdNoticeType.DisplayFailed) with { Failure = failure });
+    private void FailShow(AdSlot slot, AdFailure failure) =>
+        TellLater(slot.Notice(AdNoticeType.DisplayFailed) with { Failure = failure });
 }

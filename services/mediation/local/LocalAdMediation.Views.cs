@@ -66,7 +66,8 @@ public sealed partial class LocalAdMediation
 
     private void Draw(AdSlot slot)
     {
-        if (slot is not { Wanted: true, OnScreen: null, Ad: { } ad, View: { } options } || AdDisplay.Current.Open(slot.Kind, ad) is not { } view)
+        if (slot is not { Wanted: true, OnScreen: null, Ad: { } ad, View: { } options }
+            || AdDisplay.Current.Open(slot.Kind, ad) is not { } view)
         {
             return;
         }

@@ -60,7 +60,8 @@ public sealed class FullScreenUnitTests
     public void Ids_that_differ_only_in_blanks_are_one_unit_and_are_paid_once()
     {
         using var run = new AdsRun(MultiUnit, () =>
-            (Config._androidRewardedVideoAdUnitIds, Config.androidBannerAdUnitIds) = ([" rewarded-main "], ["a", "banner-main ", " a"]));
+            (Config._androidRewardedVideoAdUnitIds, Config.androidBannerAdUnitIds) =
+                ([" rewarded-main "], ["a", "banner-main ", " a"]));
         run.Started();
         var paid = AdsRun.Impressions(Lumora.RewardedVideo);
 
@@ -105,7 +106,8 @@ public sealed class FullScreenUnitTests
         run.Press("Ad offer");
         run.Press(HouseAdScreens.CloseName);
 
-        Assert.Equal(["Displayed", "RevenuePaid", "Clicked", "Rewarded", "Hidden"], heard.Where(it => !it.OnMain).Select(it => it.What));
+        Assert.Equal(
+            ["Displayed", "RevenuePaid", "Clicked", "Rewarded", "Hidden"], heard.Where(it => !it.OnMain).Select(it => it.What));
         Assert.Equal(["ready", "closed True"], heard.Where(it => it.OnMain).Select(it => it.What));
 
         void Hear(string what) => heard.Add((what, Environment.CurrentManagedThreadId == main));
@@ -140,11 +142,13 @@ public sealed class FullScreenUnitTests
     public void The_configuration_checks_pass_as_shipped_and_find_a_banner_that_is_named_twice()
     {
         using var run = new TestRun();
-        Assert.False(Config.AndroidBannerErrorMsgVisible || Config.AndroidBannerAdsErrorMsgVisible || Config.IosBannerErrorMsgVisible);
+        Assert.False(
+            Config.AndroidBannerErrorMsgVisible || Config.AndroidBannerAdsErrorMsgVisible || Config.IosBannerErrorMsgVisible);
 
         (Config.androidFastBannerAdUnitId, Config.androidBannerAdUnitIds) = (" banner-main", ["banner-main"]);
 
-        Assert.Equal("Default banner (banner-main) and fast banner (banner-main) cannot be the same!", Config.AndroidFastBannerErrorMsg);
+        Assert.Equal(
+            "Default banner (banner-main) and fast banner (banner-main) cannot be the same!", Config.AndroidFastBannerErrorMsg);
         Assert.StartsWith("Banner ad unit (banner-main) CANNOT be included", Config.AndroidBannerAdsErrorMsg);
     }
 

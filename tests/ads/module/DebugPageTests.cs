@@ -76,5 +76,6 @@ public sealed class DebugPageTests
     }
 
     private static T Option<T>(string name)
-        where T : DebugOption => DebugPanel.Current.Options.OfType<T>().Single(option => option.Category == "Lumora" && option.Name == name);
+        where T : DebugOption =>
+            DebugPanel.Current.Options.OfType<T>().Single(option => option.Category == "Lumora" && option.Name == name);
 }

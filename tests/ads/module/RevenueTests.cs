@@ -20,7 +20,8 @@ public sealed class RevenueTests
         Assert.InRange(Lumora.CumulativeRevenue, 0.9, 0.91);
         Assert.Equal(3, run.Events("analytics", AnalyticsEvents.Impression).Count(line => (string?)line["unit"] == Unit));
         Assert.All(run.Events("analytics", "ad_revenue_total"), line => Assert.Equal(0.3, (double?)line["value"]));
-        Assert.Equal(["30000", "30000", "30000"], run.Events("analytics", "ecpmGreaterThan100").Select(line => (string?)line["ecpm"]));
+        Assert.Equal(
+            ["30000", "30000", "30000"], run.Events("analytics", "ecpmGreaterThan100").Select(line => (string?)line["ecpm"]));
         Assert.Equal(3, run.Events("attribution", "ecpmGreaterThan100").Count);
         Assert.Equal(3, run.Events("attribution", "ad_revenue").Count(line => (string?)line["unit"] == Unit));
         Assert.InRange((double?)Assert.Single(run.Events("analytics", "cumulativeRevenueGreaterThan50"))["value"] ?? 0, 0.6, 0.61);
@@ -39,7 +40,8 @@ public sealed class RevenueTests
 
         run.Watch(Lumora.RewardedVideo);
 
-        Assert.Equal(reached, Lumora.Config.BannerEcpmEventThresholds.Where(ecpm => run.Events("analytics", $"ecpmGreaterThan{ecpm}") is [_]));
+        Assert.Equal(
+            reached, Lumora.Config.BannerEcpmEventThresholds.Where(ecpm => run.Events("analytics", $"ecpmGreaterThan{ecpm}") is [_]));
         Assert.Single(run.Events("analytics", "ad_revenue_total"));
     }
 

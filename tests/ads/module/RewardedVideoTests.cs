@@ -16,7 +16,8 @@ public sealed class RewardedVideoTests
     [InlineData(MultiUnit, HouseAdScreens.CloseName, "success")]
     [InlineData(MultiUnit, HouseAdScreens.SkipName, "failure")]
     [InlineData(MultiUnit, null, "failure")]
-    public void A_video_that_is_watched_left_or_fails_calls_one_callback_once_and_is_reloaded(string remote, string? button, string call)
+    public void A_video_that_is_watched_left_or_fails_calls_one_callback_once_and_is_reloaded(
+        string remote, string? button, string call)
     {
         using var run = new AdsRun(remote).ExpectingFailures().Started();
         Time.Scale = 0;

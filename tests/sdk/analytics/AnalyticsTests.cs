@@ -46,7 +46,8 @@ public sealed class AnalyticsTests
         run.ExpectError("isn't int, float, long, double or string");
         run.Boot();
 
-        Standard.SendCustom("odd", new Dictionary<string, object?> { ["flag"] = true, ["big"] = uint.MaxValue, ["none"] = null, ["nan"] = float.NaN });
+        Standard.SendCustom(
+            "odd", new Dictionary<string, object?> { ["flag"] = true, ["big"] = uint.MaxValue, ["none"] = null, ["nan"] = float.NaN });
 
         Assert.Equal("""{"big":-1,"nan":"NaN"}""", Sent("analytics", "odd"));
     }
@@ -104,7 +105,8 @@ public sealed class AnalyticsTests
         Guard.Try(() => throw new InvalidOperationException("on purpose"));
 
         Assert.Equal((id, "Organic"), (Attributed.GetAttribution().adid, Attributed.GetAttribution().network));
-        Assert.All([Sent("analytics", "user_id"), Sent("ad_network", "user_id"), Sent("crash_reports", "exception")], line => Assert.Contains(id, line));
+        Assert.All(
+            [Sent("analytics", "user_id"), Sent("ad_network", "user_id"), Sent("crash_reports", "exception")], line => Assert.Contains(id, line));
 
         AdjustAnalyticsService.AdjustID = "stale";
         run.Relaunch();
@@ -113,7 +115,7 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
-    [InlineData(0.5, "Via AdMob", null)]
+    [InlineData(0.5, "via admob", null)]
     [InlineData(0.5, "Other", "source is invalid!")]
     [InlineData(0, "Other", "Revenue value is invalid.")]
     public void Ad_revenue_needs_an_amount_and_a_known_mediator(double revenue, string mediator, string? error)
@@ -156,7 +158,8 @@ public sealed class AnalyticsTests
         using var run = new TestRun();
         Assert.Equal(ConfigCheck.Passed, VantorUtility.ValidateEvents(Vantor.Config.events));
 
-        var check = VantorUtility.ValidateEvents(new Dictionary<string, AnalyticsEvent?> { ["a "] = null, ["b"] = new() { token = "b" } });
+        var check = VantorUtility.ValidateEvents(
+            new Dictionary<string, AnalyticsEvent?> { ["a "] = null, ["b"] = new() { token = "b" } });
 
         Assert.Equal(CheckSeverity.Error, check.Severity);
         Assert.Equal(
@@ -175,7 +178,8 @@ public sealed class AnalyticsTests
             EventLog.Current.Write("test", $"line {line}", ("padding", new string('x', 10_000)));
         }
 
-        Assert.All(Directory.GetFiles(run.DataFolder, "events*"), file => Assert.InRange(new FileInfo(file).Length, 1, EventLog.MaxBytes));
+        Assert.All(
+            Directory.GetFiles(run.DataFolder, "events*"), file => Assert.InRange(new FileInfo(file).Length, 1, EventLog.MaxBytes));
         Assert.Single(SdkRun.EventsWith("line 299"));
     }
 

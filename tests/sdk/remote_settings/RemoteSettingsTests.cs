@@ -21,7 +21,8 @@ public sealed class RemoteSettingsTests
     [Theory]
     [InlineData(nameof(FirebaseRemoteConfigService), nameof(RemoteConfig))]
     [InlineData(nameof(AdmostRemoteConfigService), nameof(AdNetwork))]
-    public void Values_of_every_kind_reach_their_fields_and_come_from_the_cache_when_the_provider_fails(string provider, string service)
+    public void Values_of_every_kind_reach_their_fields_and_come_from_the_cache_when_the_provider_fails(
+        string provider, string service)
     {
         using var run = Start(provider);
         AssertGood();
@@ -152,7 +153,8 @@ public sealed class RemoteSettingsTests
                 object value = ZephrelUtility.ExtractValue(config, field, setting.ParserType);
                 if (fromFile is not null && value is not "null")
                 {
-                    Assert.Equal((setting.Name, value as string ?? JsonSerializer.Serialize(value)), (setting.Name, shipped.Replace(", ", ",")));
+                    Assert.Equal(
+                        (setting.Name, value as string ?? JsonSerializer.Serialize(value)), (setting.Name, shipped.Replace(", ", ",")));
                 }
             }
         }
@@ -162,7 +164,8 @@ public sealed class RemoteSettingsTests
 
     private static void AssertGood()
     {
-        Assert.Equal((7, 0.25f, "hello", true, DayOfWeek.Friday), (Settings.Number, Settings.Ratio, Settings.Text, Settings.Flag, Settings.Day));
+        Assert.Equal(
+            (7, 0.25f, "hello", true, DayOfWeek.Friday), (Settings.Number, Settings.Ratio, Settings.Text, Settings.Flag, Settings.Day));
         Assert.Equal([4, 5], Settings.List);
     }
 
