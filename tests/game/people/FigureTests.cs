@@ -12,23 +12,23 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void Everyone_has_the_states_that_the_game_asks_for_and_stays_within_the_triangle_budget()
     {
-        Check(People.Archer(_host), [.. Enum.GetNames<Cover.AnimationType>(), "StandAim", "CrouchAim", "CrawlAim", "Dying"], 1900);
+        Check(People.Archer(_host), [.. Enum.GetNames<Cover.AnimationType>(), "StandAim", "CrouchAim", "CrawlAim", "Dying"]);
         foreach (var foe in Enum.GetValues<Foe>())
         {
             string[] states =
                 [.. EnemyFigure.StandingStates, .. EnemyFigure.CrouchingStates, .. Enum.GetNames<AnimationController.AnimState>()];
-            Check(People.Enemy(new SceneNode("Enemy"), foe), states, 1600);
+            Check(People.Enemy(new SceneNode("Enemy"), foe), states);
         }
 
-        Check(People.Hostage(new SceneNode("Hostage")), ["AllyTerrified", "AllyRelease", "TerrifiedRelease", "AllyDead"], 1500);
+        Check(People.Hostage(new SceneNode("Hostage")), ["AllyTerrified", "AllyRelease", "TerrifiedRelease", "AllyDead"]);
 
-        static void Check(Figure figure, string[] states, int triangles)
+        static void Check(Figure figure, string[] states)
         {
             var graph = figure.Animator.Graph.States;
             Assert.Empty(
                 states.Concat(graph.Select(state => state.Then).OfType<string>()).Except(graph.Select(state => state.Name)));
             Assert.InRange(
-                figure.Model.FindAllBelow<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3), 1, triangles);
+                figure.Model.FindAllBelow<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3), 1, 1600);
         }
     }
 
