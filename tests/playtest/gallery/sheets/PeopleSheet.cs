@@ -23,7 +23,8 @@ public sealed class PeopleSheet : ISheet
         studio.Grid("people", () => new[] { 200, 265, 15 }.SelectMany(yaw =>
             Cast.Select(
                 person => new Exhibit(
-                    person.Name, node => person.Build(node)) { Framing = Portrait with { Yaw = yaw } })), Portrait);
+                    person.Name, node => person.Build(node))
+                { Framing = Portrait with { Yaw = yaw } })), Portrait);
         studio.Grid("people-fighting", () => new[] { "Fire", "CrouchFire", "RpgJump" }.SelectMany(state =>
             Cast[1..5].Select(foe => Playing(foe.Build, state) with { Seconds = 0.4f })), Portrait with { Columns = 6, Yaw = 220 });
         studio.Strips("people-shots", Shots, Strip with { Width = 190, Height = 240, Bounds = Room(0.55f, 2.2f) });
