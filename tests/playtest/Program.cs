@@ -10,6 +10,7 @@ internal static class Program
         var verbs = new RootCommand($"Plays, pictures and measures {Product.Name}")
         {
             CampaignVerb.Command(),
+            MonkeyVerb.Command(),
             TourVerb.Command(),
             GalleryVerb.Command(),
             BenchVerb.Command(),
