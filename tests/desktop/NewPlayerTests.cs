@@ -108,7 +108,8 @@ public class NewPlayerTests(SharedDisplay shared)
                     Display.Click(ad.Point);
                 }
 
-                (var before, point) = (point, run.Ask(() => UiProbe.FindButton(name) is { Interactable: true } found ? found.Point : (Vector2?)null));
+                var before = point;
+                point = run.Ask<Vector2?>(() => UiProbe.FindButton(name) is { Interactable: true } found ? found.Point : null);
                 return point is not null && point == before;
             },
             name);

@@ -19,7 +19,9 @@ public sealed class BootTests
         game.ToStartMenu();
 
         Assert.Equal(1000, game.Coins);
-        Assert.Equal(["qe-Weapon-Default", "qe-Armor-Default", "qe-Arrow-Default"], [PlayerData.SelectedGun, PlayerData.SelectedArmor, PlayerData.SelectedArrow]);
+        Assert.Equal(
+            ["qe-Weapon-Default", "qe-Armor-Default", "qe-Arrow-Default"],
+            [PlayerData.SelectedGun, PlayerData.SelectedArmor, PlayerData.SelectedArrow]);
         Assert.True(UiProbe.Shows("LEVEL 1") && UiProbe.Shows("1,000"));
         Assert.Null(UiProbe.FindButton("Save level"));
     }

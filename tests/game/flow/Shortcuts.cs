@@ -39,14 +39,14 @@ internal static class Shortcuts
             return game;
         }
 
-        /// <summary>A level is on, the archer gets to a cover and may shoot, and the game is neither stopped nor silent.</summary>
+        /// <summary>A level is on, the archer gets to a cover and may shoot, and the game is neither stopped nor muted by mistake.</summary>
         public void AssertPlayable()
         {
             game.Walk.SitThrough(() => game.Walk.IsPlaying && PlayerController.Instance.isGunControl);
             game.Step(2);
             Assert.Equal(1, Time.Scale);
             var music = AudioManager.Instance.GameSoundAudioSource;
-            Assert.Equal((true, false, true), (music.IsPlaying, music.Mute, music.Volume > 0));
+            Assert.Equal(PlayerData.SoundEnabled, music is { IsPlaying: true, Mute: false, Volume: > 0 });
         }
 
         public List<string> EventNames() => [.. game.Events().Select(sent => (string?)sent["event"] ?? "")];

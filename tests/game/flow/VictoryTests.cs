@@ -31,7 +31,11 @@ public sealed class VictoryTests
         game.Walk.UntilPlaying();
 
         Assert.Equal(
-            ["level20_start", "level_started", "MIL_Level_START_20", "level20_complete", "level_ended", "MIL_Level_COMPLETE_20", "level21_start", "level_started"],
+            [
+                "level20_start", "level_started", "MIL_Level_START_20",
+                "level20_complete", "level_ended", "MIL_Level_COMPLETE_20",
+                "level21_start", "level_started",
+            ],
             game.EventNames().Where(name => name.Contains("level", StringComparison.OrdinalIgnoreCase)));
     }
 
@@ -85,7 +89,10 @@ public sealed class VictoryTests
     public void The_configured_rule_offers_the_bar_on_multiples_of_its_interval()
     {
         var settings = new ManualRemoteConfigSettings { rewardShow = true, levelShowIndex = 0, moreIndex = 2 };
-        using var game = TestGame.AtStartMenu(new GameStart { Prepare = _ => Assets.Register("Config/ManualRemoteConfigSettings", () => settings) });
+        using var game = TestGame.AtStartMenu(new GameStart
+        {
+            Prepare = _ => Assets.Register("Config/ManualRemoteConfigSettings", () => settings),
+        });
         var victory = game.Screen<VictoryViewModel>();
 
         var offeredAfter = Enumerable.Range(1, 7).Where(level =>

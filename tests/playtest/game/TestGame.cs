@@ -99,7 +99,8 @@ public sealed class TestGame : TestRun
     {
         using var file = new StreamReader(new FileStream(
             Path.Combine(DataFolder, EventLog.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return [.. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)).OfType<JsonNode>()];
+        string[] lines = file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. lines.Select(line => JsonNode.Parse(line)).OfType<JsonNode>()];
     }
 
     private static RunOptions Adjust(RunOptions options, GameStart start) => options with

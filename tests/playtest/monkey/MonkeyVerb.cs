@@ -9,7 +9,7 @@ internal static class MonkeyVerb
     {
         var seed = new Option<ulong>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "By the game's own clock", HelpName = "M", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Random presses, drags, focus changes and restarts; then a level must still be won") { seed, minutes };
+        var command = new Command("monkey", "Random presses, drags and restarts; then a level must still be won") { seed, minutes };
         command.SetAction(given => Play(given.GetValue(seed), TimeSpan.FromMinutes(given.GetValue(minutes))));
         return command;
     }

@@ -24,7 +24,7 @@ internal static class TourVerb
             return default;
         };
 
-        var command = new Command("tour", "Pictures of every screen, each phase of a shot, and each level") { folder, size, culture, levels, only };
+        var command = new Command("tour", "Pictures of every screen, a shot, and each level") { folder, size, culture, levels, only };
         command.SetAction(given =>
         {
             using var viewer = new Viewer();
