@@ -9,8 +9,8 @@ public static class Skies
         Clear with { Zenith = Color.Hex(0x2C9BE0), Horizon = Color.Hex(0xC4ECF2), Clouds = 0.85f },
         Clear with
         {
-            Zenith = Color.Hex(0x4F8FE0),
-            Horizon = Color.Hex(0xF6E3CC),
+            Zenith = Color.Hex(0x3F86E8),
+            Horizon = Color.Hex(0xE2E6F4),
             CloudColor = Color.Hex(0xFFF4E4),
             Clouds = 0.45f,
             SunTint = new Color(0.52f, 0.39f, 0.2f),

@@ -12,8 +12,8 @@ internal static class DesertLand
         var (crest, trough) = (Sand.Shaded(0.97f), Color.Lerp(Sand, Sandstone, 0.4f));
         Terrain.Lay(site, hills: 11, point => Terrain.Patches(crest, trough, point with { X = point.X / 2 }, 5, seed));
         Terrain.WearTrail(site, Color.Lerp(Sand, Earth, 0.75f), Color.Lerp(Sand, Earth, 0.4f));
-        Terrain.Surround(site, 13, 130, butte => Butte(26, 30, butte));
-        Terrain.Surround(site, 20, 240, butte => Butte(66, 50, butte));
+        Terrain.Surround(site, 13, 130, butte => Butte(24, 26, butte));
+        Terrain.Surround(site, 20, 240, butte => Butte(62, 40, butte));
         site.Strew(
             new Scatter(10.5f, 0.5f, 17, "adobe_house", "adobe_house", "adobe_villa",
                 "barracks", "fort_tower", "shade_net") { Built = true },

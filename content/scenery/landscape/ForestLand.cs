@@ -13,8 +13,8 @@ internal static class ForestLand
             Leaf.Shaded(0.85f),
             site.RoomAt(point.X, point.Z) / 22));
         Terrain.WearTrail(site, Earth.Shaded(1.08f), Color.Lerp(Earth, Lime, 0.5f));
-        Terrain.Surround(site, 18, 150, peak => Terrain.Mountain(Needle, Leaf, 62, 32, peak));
-        Terrain.Surround(site, 16, 250, peak => Terrain.Mountain(Slate.Shaded(1.25f), Snow, 100, 88, peak));
+        Terrain.Surround(site, 18, 150, peak => Terrain.Mountain(Needle, Leaf, 62, 26, peak));
+        Terrain.Surround(site, 16, 250, peak => Terrain.Mountain(Color.Hex(0x6687B4), Snow, 90, 58, peak));
         site.Strew(
             new Scatter(24, 1, 11, "tent", "green_tent", "cabin", "bell_tent") { Built = true },
             new Scatter(13, 0, 3, "lantern_post", "woodpile", "supplies", "signpost", "lantern_post", "cart") { Built = true },

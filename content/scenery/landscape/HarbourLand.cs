@@ -27,7 +27,7 @@ internal static class HarbourLand
                 "container_stack", "tall_container_stack") { Built = true },
             new Scatter(4.5f, 0, 5, "supplies", "drums", "forklift", "fish_stall", "street_lamp",
                 "planter", "anchor", "rope_coil") { Built = true },
-            new Scatter(11, 22, 60, "far_oak"),
+            new Scatter(12, 18, 45, "oak", "birch"),
             new Scatter(4.5f, -20, 3, "puddle", "pebbles", "grass", "grass"));
 
         site.GroundAt = (x, z) => x > shore.X + 5 || z > shore.Y + 5 ? SeaLevel : null;

@@ -17,8 +17,8 @@ internal static class RailYardLand
         var (fresh, frozen) = (Snow.Shaded(0.93f), Color.Lerp(Snow, Ice, 0.6f).Shaded(0.9f));
         Terrain.Lay(site, hills: 17, point => Terrain.Patches(fresh, frozen, point, 7, seed));
         Terrain.WearTrail(site, Color.Hex(0xB1BFD2), Color.Hex(0xC5D4E4));
-        Terrain.Surround(site, 17, 160, peak => Terrain.Mountain(Color.Lerp(Snow, Slate, 0.3f), Snow, 64, 42, peak));
-        Terrain.Surround(site, 16, 250, peak => Terrain.Mountain(Slate.Shaded(1.15f), Snow, 100, 105, peak));
+        Terrain.Surround(site, 17, 160, peak => Terrain.Mountain(Color.Lerp(Snow, Slate, 0.3f), Snow, 64, 30, peak));
+        Terrain.Surround(site, 16, 250, peak => Terrain.Mountain(Color.Hex(0x5F7CA6), Snow, 90, 66, peak));
 
         // Stock first: once the tracks are down, their ground is taken.
         foreach (float x in Sidings)

@@ -28,7 +28,8 @@ internal sealed class Site
         _trail = [.. Clearing.Along(plan.Trail.Count > 0 ? plan.Trail : [Vector3.Zero], TrailRoom)];
         Floors = [.. _trail, .. plan.Clearings];
         var camera = new Clearing(_trail[0].From, _trail[0].From - Vector3.Forward * CameraLag, TrailRoom);
-        _open = [.. Floors, camera, .. plan.Sightlines];
+        var onward = new Clearing(_trail[^1].To, _trail[^1].To + Vector3.Forward * Terrain.TrailOnward, 0);
+        _open = [.. Floors, camera, onward, .. plan.Sightlines];
         var action = Bounds.Around([.. _open.SelectMany(clearing => new[] { clearing.From, clearing.To })]);
 
         // A flight path may run for hundreds of metres; scenery gathers only where the archer can see it well.

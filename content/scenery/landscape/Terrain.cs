@@ -7,6 +7,9 @@ internal static class Terrain
 {
     public const float TrailHalfWidth = 1.05f;
 
+    /// <summary>How far the worn trail runs on past the end of the archer's path.</summary>
+    public const float TrailOnward = 20;
+
     /// <summary>From the middle of the level ground to where the world ends, well behind the mountains.</summary>
     public const float Rim = 420;
 
@@ -104,7 +107,7 @@ internal static class Terrain
 
         // It comes from somewhere and leads on, to where the last enemies are.
         Vector3[] route = [path[0].Flat - Vector3.Forward * 14, .. path.Select(point => point.Flat),
-            path[^1].Flat + Vector3.Forward * 24];
+            path[^1].Flat + Vector3.Forward * TrailOnward];
         List<Vector3> steps = [route[0]];
         foreach (var goal in route)
         {

@@ -42,6 +42,11 @@ internal sealed class SettingsSheet : ISheet
                     new Exhibit("Night", set => Scene(set, Skies.Night[0], 0.5f, shoulder, ahead)) { Seconds = 0.3f },
                 ],
                 new Framing { Width = 540, Height = 960, Columns = 2 });
+            studio.Views(
+                $"{name}-around",
+                () => Enumerable.Range(1, 3).Select(quarter =>
+                    new Exhibit($"{quarter * 90}°", set => Scene(set, Skies.Day[1], 1.1f, new(0, 5, 8), new(6, quarter * 90, 0)))),
+                new Framing { Width = 600, Height = 300, Columns = 3 });
             studio.Picture($"{name}-wide", 1280, 720, set => Scene(set, Skies.Day[2], 1.1f, new(-1, 8, -10), new(12, 8, 0)), 0.3f);
         }
     }
