@@ -6,6 +6,12 @@ public static class People
     /// <summary>The tag of the states in which a weapon is held on a target.</summary>
     public const string Aiming = "Aim";
 
+    /// <summary>The state that a hostage or an ally begins in.</summary>
+    public const string Waiting = "AllyIdle";
+
+    /// <summary>The number that chooses how he waits: at 0 he looks about, at 1 he struggles.</summary>
+    public const string WaitingBlend = "IdleFloat";
+
     /// <summary>Raised at the end of "Dying".</summary>
     public const string DeadEvent = "DeadAnimEvent";
 

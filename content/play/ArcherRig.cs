@@ -79,6 +79,7 @@ internal sealed class ArcherRig
             dummyArrow = Figure.Arrows[0],
             DrawTarget = Figure.DrawTarget,
             AimTarget = Figure.AimTarget,
+            ChinTarget = Figure.ChinTarget,
             BowAnimation = Figure.BowAnimator,
             characterControl = bow,
             Audio = Node.Add<AudioSource>(),

@@ -24,7 +24,9 @@ public static class Cast
     {
         Anatomy.AddColliders(figure, Tags.Ally, Layers.People, (part, _) => part.Add(new Hit_Ally { anim = figure.Animator, RootObject = node }));
         node.Add(new AnimationController { animAll = figure.Animator });
-        node.Add(new AllyAnimation { AnimName = "AllyIdle" });
+        node.Add(new AllyAnimation { AnimName = People.Waiting });
+        figure.Animator.Attach(
+            People.Waiting, new AnimationStateBehaviour { isBlendTree = true, _stateCount = 2, stateFloatString = People.WaitingBlend });
     }
 
     private static void BuildEnemy(SceneNode node, EnemyType type)

@@ -53,8 +53,6 @@ public sealed partial class Animator(ClipGraph graph) : Component
         }
     }
 
-    public bool Flag(string name) => _raisedFlags.Contains(name);
-
     public void SetFlag(string name, bool value)
     {
         bool changed = value ? _raisedFlags.Add(name) : _raisedFlags.Remove(name);

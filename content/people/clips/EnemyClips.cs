@@ -90,8 +90,7 @@ internal sealed class EnemyClips
             .Add(Paced("StandingLookAround", scan, walk))
             .Add(Paced("NervousLookAround", nervous, walk))
             .Add(Paced("FearLookAround", fearful, walk))
-            .Add(Paced("RifleSprintLoop", guard, sprint))
-            .Add(new ClipState("Fidget", "IdleFloat", (0, idle), (1, scan), (2, nervous)) { SpeedBy = Pacer.Tempo });
+            .Add(Paced("RifleSprintLoop", guard, sprint));
     }
 
     private void AddFighting(Pose pose, string fire, string reload, string hit, string hitFromLeft)

@@ -20,11 +20,12 @@ internal static class FriendClips
             Once((0, from), (0.45, Stances.Squatting), (0.9, Pose.Standing), (ReleaseSeconds, pumping))
                 .Event(ReleaseSeconds, People.ReleasedEvent);
 
+        var searching = Loop(4, waiting, waiting.Gaze(4, 40).Torso(6, 14), waiting.Gaze(18), waiting.Gaze(0, -42).Torso(6, -14));
+        var (left, right) = (waiting.Torso(4, -22, 9).Gaze(-10, -14), waiting.Torso(4, 22, -9).Gaze(-10, 14));
+        var struggling = Loop(4, waiting, left, right, left, right, waiting.Torso(20).Gaze(36), waiting.Torso(18).Gaze(30));
+
         return NewGraph()
-            .Add(
-                State(
-                    "AllyIdle",
-                    Loop(4, waiting, waiting.Gaze(4, 40).Torso(6, 14), waiting.Gaze(18), waiting.Gaze(0, -42).Torso(6, -14))))
+            .Add(new ClipState(People.Waiting, People.WaitingBlend, (0, searching), (1, struggling)))
             .Add(State("AllyTerrified", Loop(0.36, cowering, cowering.Nudge(Control.Torso, 2, 3, 0)), tag: "Terrified", fade: 0.3f))
             .Add(State("AllyRelease", Release(waiting), "AllyCheer"))
             .Add(State("TerrifiedRelease", Release(cowering), "AllyCheer"))

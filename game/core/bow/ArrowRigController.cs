@@ -28,6 +28,9 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
     /// <summary>On the bow.</summary>
     public required SceneNode AimTarget { get; init; }
 
+    /// <summary>Where the string hand comes to rest.</summary>
+    public SceneNode? ChinTarget { get; init; }
+
     public required Animator BowAnimation { get; init; }
 
     public required Gun characterControl { get; init; }

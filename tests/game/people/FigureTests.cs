@@ -32,6 +32,18 @@ public sealed class FigureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_hostage_changes_from_one_way_of_waiting_to_the_other_and_back()
+    {
+        using var run = new TestRun(GameSetup.Install);
+        var animator = Cast.Hostage.Create().Get<Animator>();
+
+        run.PassUntil(() => animator.Number(People.WaitingBlend) > 0.9f, 60);
+        run.PassUntil(() => animator.Number(People.WaitingBlend) < 0.1f, 60);
+
+        Assert.Equal(People.Waiting, animator.State.Name);
+    }
+
     [Theory]
     [InlineData("Walk", 1.3f)]
     [InlineData("Walk", 3)]

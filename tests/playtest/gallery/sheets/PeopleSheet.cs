@@ -29,7 +29,7 @@ public sealed class PeopleSheet : ISheet
             Cast[1..5].Select(foe => Playing(foe.Build, state) with { Seconds = 0.4f })), Portrait with { Columns = 6, Yaw = 220 });
         studio.Strips("people-shots", Shots, Strip with { Width = 190, Height = 240, Bounds = Room(0.55f, 2.2f) });
         studio.Picture("people-over-the-shoulder", 540, 960, OverTheShoulder, seconds: 0.6f);
-        studio.Strips("people-gaits", Gaits, Strip);
+        studio.Strips("people-gaits", GaitsFromBehind, Strip with { Yaw = 10, Bounds = Room(0.5f, 1.9f) });
         studio.Strips("people-archer-clips", () => Clips(Cast[0].Build), Strip);
         studio.Strips("people-enemy-clips", () => Clips(Cast[1].Build), Strip);
         studio.Strips("people-hostage-clips", () => Clips(People.Hostage), Strip with { Yaw = 215 });
@@ -40,28 +40,33 @@ public sealed class PeopleSheet : ISheet
     private static Exhibit Playing(Func<SceneNode, Figure> build, string state) =>
         new(state, node => build(node).Animator.Play(state));
 
+    private static Exhibit Moving(Func<SceneNode, Figure> build, string state, float speed) => new(state, node =>
+    {
+        var figure = build(node.AddChild("Walker"));
+        figure.Animator.Play(state);
+        figure.Animator.Node.Add(new Treadmill(figure.Model, speed));
+    })
+    { Seconds = 1 };
+
+    // A gait takes its pace from the ground, and stands still without it.
+    private static float? SpeedOf(string state) => state switch
+    {
+        "SlowWalk" or "BalanceWalk" => 0.8f,
+        "Walk" or "Patrol" or "UpStairs" or "CrouchWalk" => 1.4f,
+        "Run" or "Sprint" or "Charge" or "RifleSprintLoop" => 5,
+        _ => null,
+    };
+
     private static IEnumerable<Exhibit> Clips(Func<SceneNode, Figure> build)
     {
         var sample = new SceneNode("Sample") { Active = false };
-        return build(sample).Animator.Graph.States.Select(
-            state => Playing(build, state.Name) with { Seconds = state.Seconds * 0.95f });
+        return build(sample).Animator.Graph.States.Select(state => SpeedOf(state.Name) is { } speed
+            ? Moving(build, state.Name, speed)
+            : Playing(build, state.Name) with { Seconds = state.Seconds * 0.95f });
     }
 
-    private static IEnumerable<Exhibit> Gaits()
-    {
-        (int Person, string State, float Speed, float Yaw)[] gaits =
-        [
-            (0, "Walk", 1.4f, 270), (0, "Run", 5, 270), (0, "Walk", 3.4f, 10), (0, "CrouchWalk", 2, 270), (0, "BalanceWalk", 1, 10),
-            (0, "SlowWalk", 0.8f, 270), (0, "UpStairs", 1.2f, 270), (1, "Walk", 1.3f, 240), (3, "Sprint", 5, 240),
-        ];
-        return gaits.Select(gait => new Exhibit($"{gait.State} {gait.Speed} m/s", node =>
-        {
-            var figure = Cast[gait.Person].Build(node.AddChild("Walker"));
-            figure.Animator.Play(gait.State);
-            figure.Animator.Node.Add(new Treadmill(figure.Model, gait.Speed));
-        })
-        { Seconds = 1, Framing = Strip with { Yaw = gait.Yaw, Bounds = Room(0.5f, 1.9f) } });
-    }
+    private static IEnumerable<Exhibit> GaitsFromBehind() =>
+        new[] { "Walk", "Run", "CrouchWalk", "BalanceWalk" }.Select(state => Moving(Cast[0].Build, state, SpeedOf(state) ?? 0));
 
     private static IEnumerable<Exhibit> Shots() => new (string Aim, string Shot, float Yaw)[]
     {
