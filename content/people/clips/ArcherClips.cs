@@ -31,8 +31,8 @@ internal static partial class ArcherClips
     private static Pose Carrying(Pose pose) => pose.Left(-0.33, -0.57, 0.08).LeftGrip(62, -8, 6);
 
     private static Pose SwingingBow(Pose pose, float swing, float run) => Gait.Swinging(pose, swing, run)
-        .Left(-0.38, -0.55 + (0.13 * run), 0.07 - (swing * (0.1 + (0.1 * run))))
-        .LeftGrip(54 - (10 * run) + (swing * 10), -8, -26);
+        .Left(-0.41, -0.53 + (0.13 * run), 0.07 - (swing * (0.1 + (0.1 * run))))
+        .LeftGrip(46 - (10 * run) + (swing * 10), -30, -12);
 
     private static void AddGaits(ClipGraph graph)
     {
