@@ -58,7 +58,7 @@ internal static class BenchVerb
     private static bool PlayInWindow(Window window, FramePainter painter, int level)
     {
         // Coming from another level, as a player does: shaders are compiled and shared models are made.
-        using var game = TestGame.AtStartMenu(new GameStart { Level = level == 2 ? 3 : 2 });
+        using var game = TestGame.AtStartMenu(new GameStart { Level = level == 1 ? 2 : 1 });
         window.Present(painter);
         long start = Stopwatch.GetTimestamp();
         Load(level);
