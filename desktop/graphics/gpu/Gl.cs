@@ -11,6 +11,8 @@ internal static class Gl
     public const int Texture2D = 0x0DE1;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
+    public const int Depth = 0x1902;
+    public const int Depth16 = 0x81A5;
     public const int Linear = 0x2601;
     public const int LinearMipLinear = 0x2703;
     public const int LinearMipNearest = 0x2701;
@@ -46,6 +48,10 @@ internal static class Gl
 
     [DllImport(Library, EntryPoint = "glTexParameteri")]
     public static extern void TextureParameter(int target, int name, int value);
+
+    [DllImport(Library, EntryPoint = "glTexImage2D")]
+    public static extern void TextureImage(
+        int target, int level, int storedAs, int width, int height, int border, int format, int type, nint pixels);
 
     [DllImport(Library, EntryPoint = "glFrontFace")]
     public static extern void FrontFace(int winding);

@@ -14,6 +14,9 @@ internal sealed class DepthImage : IDisposable
     {
         Texture = Rlgl.LoadTextureDepth(size.Width, size.Height, false);
         Gl.SmoothAndClamp(Texture);
+
+        // Raylib asks for twice the bits that a shadow needs.
+        Gl.TextureImage(Gl.Texture2D, 0, Gl.Depth16, size.Width, size.Height, 0, Gl.Depth, Gl.UnsignedInt, 0);
         Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);

@@ -13,7 +13,7 @@ internal sealed class ShadowCascade(Rectangle area, float longestRange)
     private const float DriftAllowed = 0.14f;
 
     /// <summary>In parts of the sun's range, so that far, tall things shade the near square too.</summary>
-    private const float HalfDepth = 2.5f;
+    private const float HalfDepth = 1.5f;
 
     private static readonly Matrix4x4 ClipToSquare = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
