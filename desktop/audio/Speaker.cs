@@ -32,6 +32,7 @@ internal sealed class Speaker : IDisposable
     /// <summary>Null on a machine without a sound card, which plays in silence.</summary>
     public static Speaker? Open()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }

@@ -63,6 +63,7 @@ internal sealed class CameraPainter(GpuStore store, ImageProcessor images) : IDi
                 case MeshRenderer renderer:
                     _meshes.Add(new PlacedMesh(renderer, store.Meshes[renderer.Mesh], renderer.WorldBounds));
                     _surfaces.Add(_meshes[^1], view);
+                    KeepTextures(renderer);
                     break;
                 case ParticleEmitter emitter:
                     _surfaces.Add(emitter, view);
@@ -71,6 +72,16 @@ internal sealed class CameraPainter(GpuStore store, ImageProcessor images) : IDi
                     _surfaces.Add(line, view);
                     break;
             }
+        }
+    }
+
+    /// <summary>What is merely out of view would otherwise be freed, and painted again as the camera turns back.</summary>
+    private void KeepTextures(MeshRenderer renderer)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            store.Textures.Keep(material.Texture);
+            store.Textures.Keep(material.NormalMap);
         }
     }
 

@@ -59,11 +59,8 @@ internal sealed class ImageProcessor(GpuStore store) : IImageProcessor, IDisposa
         Run(_smooth, source);
     }
 
-    public void EndFrame()
-    {
-        _effects.EndFrame();
-        _workImages.EndFrame();
-    }
+    // Shaders stay: they are small, and compiling one again would cost a frame.
+    public void EndFrame() => _workImages.EndFrame();
 
     public void Dispose()
     {

@@ -8,7 +8,11 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>How far flesh and clothes may stand off the nearest bone, in metres.</summary>
     private const float Padding = 0.5f;
 
-    public required SceneNode[] Bones { get; init; }
+    public required SceneNode[] Bones
+    {
+        get;
+        init => field = value.Length <= MaxBones ? value : throw new ArgumentException($"A skin has {MaxBones} bones at most.");
+    }
 
     /// <summary>For each bone, the transform from the mesh's space to the bone's, in the pose that the mesh was made in.</summary>
     public required Matrix4x4[] BindPoses { get; init; }

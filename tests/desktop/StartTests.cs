@@ -1,7 +1,11 @@
+using Quivren.Playtest;
+
 namespace Quivren.Desktop.Tests;
 
 public class StartTests
 {
+    private const int BelowCaption = 22;
+
     [WindowFact]
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {
@@ -16,19 +20,36 @@ public class StartTests
     }
 
     [WindowFact]
-    public void The_game_opens_fitted_to_the_monitor_keeps_a_second_copy_off_its_saves_and_quits_cleanly()
+    public void The_game_opens_fitted_to_the_monitor_takes_a_click_keeps_a_second_copy_off_its_saves_and_quits_cleanly()
     {
+        var confirm = FirstButton();
         using var display = new VirtualDisplay();
         string data = Path.Combine(display.Folder, "data");
         using var game = ChildProcess.Game(display.Name, "--data-dir", data);
 
-        Patience.Until(() => display.Capture().Bitmap.Pixels.Distinct().Count() > 100);
-        Assert.Equal((540, 960), (display.Capture().Width, display.Capture().Height));
-        AssertRefused("another copy", ChildProcess.Game(display.Name, "--data-dir", data));
+        Patience.Until(() => IsGreen(display.Capture()[(int)confirm.X, (int)confirm.Y - BelowCaption]));
+        var welcome = display.Capture();
+        display.Click(confirm);
+        Patience.Until(() => Log().Contains("Entering Game...", StringComparison.Ordinal));
+        Patience.Until(() => display.Capture().DifferenceFrom(welcome) > 0.5f);
 
+        Assert.Equal((540, 960), (welcome.Width, welcome.Height));
+        AssertRefused("another copy", ChildProcess.Game(display.Name, "--data-dir", data));
         Assert.Equal(0, game.Terminate().ExitCode);
-        Assert.DoesNotMatch(@"\d (Error|Exception):", File.ReadAllText(Path.Combine(data, "logs", "quivren.log")));
+        Assert.DoesNotMatch(@"\d (Error|Exception):", Log());
+
+        string Log() => File.ReadAllText(Path.Combine(data, "logs", "quivren.log"));
     }
+
+    /// <summary>Where a new player's first button comes to rest, by a copy of the game without a window.</summary>
+    private static Vector2 FirstButton()
+    {
+        using var twin = new TestGame();
+        twin.Pass(5);
+        return twin.Button("Confirm and play").Point;
+    }
+
+    private static bool IsGreen(Color color) => color is { G: > 0.6f, R: < 0.5f, B: < 0.4f };
 
     private static void AssertRefused(string reason, ChildProcess game)
     {

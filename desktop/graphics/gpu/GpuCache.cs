@@ -24,6 +24,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
         }
     }
 
+    /// <summary>Counts as asking for it, but uploads nothing.</summary>
+    public void Keep(TKey? key)
+    {
+        if (key is not null && _entries.TryGetValue(key, out var entry))
+        {
+            entry.IdleFrames = 0;
+        }
+    }
+
     public void EndFrame()
     {
         foreach (var (key, entry) in _entries)

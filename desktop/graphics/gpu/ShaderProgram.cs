@@ -62,7 +62,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
 
         var poses = stackalloc Matrix4x4[SkinnedRenderer.MaxBones];
-        int count = Math.Min(skinned.Bones.Length, SkinnedRenderer.MaxBones);
+        int count = skinned.Bones.Length;
         for (int bone = 0; bone < count; bone++)
         {
             poses[bone] = skinned.Pose(bone);

@@ -18,15 +18,13 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
-            Environment = { ["DISPLAY"] = display },
+            Environment = { ["DISPLAY"] = display, ["LC_ALL"] = "en_US.UTF-8" },
         };
         _process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
     public StreamReader Output => _process.StandardOutput;
-
-    public bool HasEnded => _process.HasExited;
 
     /// <summary>Starts the real executable.</summary>
     public static ChildProcess Game(string display, params string[] arguments) =>
