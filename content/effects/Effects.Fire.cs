@@ -16,7 +16,8 @@ public static partial class Effects
     /// <summary>Broken masonry and its dust, for something heavy that has come down.</summary>
     public static Template Debris => Of(() =>
     [
-        Bits(Chunk, 22, 0.45f, 9, Palette.Concrete, Palette.Brick, Palette.Stone) with { Cone = 180, Radius = 1, Lifetime = (1, 1.6f) },
+        Bits(Chunk, 22, 0.45f, 9, Palette.Concrete, Palette.Brick, Palette.Stone)
+            with { Cone = 180, Radius = 1, Lifetime = (1, 1.6f) },
         Puffs(16, 2.1f, Palette.Cream) with { Cone = 180, Radius = 1, Lifetime = (1, 2), Gravity = -1.5f },
     ]);
 
@@ -50,7 +51,8 @@ public static partial class Effects
     /// <summary>The shine of treasure, as a chest opens.</summary>
     public static Template Sparkle => Of(() =>
     [
-        Flash(0.35f, Hot) with { Burst = 14, Radius = 0.4f, Speed = (1, 3), Drag = 3, Gravity = -2, Lifetime = (0.6f, 1.2f), Spin = 90 },
+        Flash(0.35f, Hot)
+            with { Burst = 14, Radius = 0.4f, Speed = (1, 3), Drag = 3, Gravity = -2, Lifetime = (0.6f, 1.2f), Spin = 90 },
         Glare(2.4f, Palette.Gold, 0.7f),
     ]);
 
@@ -76,7 +78,8 @@ public static partial class Effects
 
     private static ParticleStyle[] Burning(float size, float seconds) =>
     [
-        Flames(3, size) with { Rate = 26, Duration = seconds, Radius = size * 0.6f, Cone = 180, Speed = size, Gravity = -14 * size, Drag = 3 },
+        Flames(3, size)
+            with { Rate = 26, Duration = seconds, Radius = size * 0.6f, Cone = 180, Speed = size, Gravity = -14 * size, Drag = 3 },
         Plume(size * 0.9f) with { Duration = seconds, Delay = 0.3f, Rate = 4, SizeOverLife = [0, 0.4f, 0.9f, 1, 0.7f, 0] },
         Sparks(0, 2) with { Rate = 8, Duration = seconds, Radius = size, Cone = 180, Gravity = -7, Lifetime = (0.6f, 1) },
     ];

@@ -12,9 +12,6 @@ public static partial class Effects
 
     public static Template StealthTrail => Ribbon(Color.Hex(0xB79CFF));
 
-    /// <summary>An enemy's bullet.</summary>
-    public static Template Tracer => Ribbon(Palette.Warning, width: 0.07f, seconds: 0.1f);
-
     public static Template FireTrail => Of(() =>
     [
         Flames(0, 0.14f) with { PerMetre = 7, Rate = 20, Cone = 180, Lifetime = (0.15f, 0.3f) },
@@ -28,12 +25,12 @@ public static partial class Effects
         Flames(0, 0.1f) with { PerMetre = 4, Lifetime = 0.08f },
     ]);
 
-    private static Template Ribbon(Color color, float width = 0.05f, float seconds = 0.3f, [CallerMemberName] string name = "") =>
+    private static Template Ribbon(Color color, [CallerMemberName] string name = "") =>
         new(name, node => node.Add(new Trail
         {
-            Lifetime = seconds,
+            Lifetime = 0.3f,
             StartWidth = 0,
-            EndWidth = width,
+            EndWidth = 0.05f,
             StartColor = color.WithAlpha(0),
             EndColor = color.WithAlpha(0.8f),
         }));

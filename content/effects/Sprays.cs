@@ -116,7 +116,8 @@ internal static class Sprays
 
     private static float Falloff(float x, float y) => Maths.Clamp01(1 - MathF.Sqrt((x * x) + (y * y)));
 
-    private static Mesh Solid(string name, Func<Shape> shape) => Assets.Shared((nameof(Sprays), name), () => shape().Centred().ToMesh());
+    private static Mesh Solid(string name, Func<Shape> shape) =>
+        Assets.Shared((nameof(Sprays), name), () => shape().Centred().ToMesh());
 
     /// <summary>A white picture whose opacity is given for each point from -1 to 1.</summary>
     private static Texture Sprite(string name, Func<float, float, float> opacity) => Assets.Shared(

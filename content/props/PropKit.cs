@@ -21,7 +21,13 @@ internal static partial class PropKit
             PropKind.HangingLoad => HangingLoad,
             PropKind.BalloonLoad => BalloonLoad,
             PropKind.Balloon => balloon => Balloon(balloon, null),
-            PropKind.Chest => chest => Chest(chest, new Hit_Chest { objectType = HitObjectType.Wood, Sounds = [Sounds.ChestOpen], ParticleHit = Effects.Sparkle }),
+            PropKind.Chest => chest => Chest(chest, new Hit_Chest
+            {
+                objectType = HitObjectType.Wood,
+                Sounds = [Sounds.ChestOpen],
+                ParticleHit = Effects.Sparkle,
+                ParticleFlow = Effects.Confetti,
+            }),
             _ => chest => Chest(chest, new Hit_MoneyChest { Sounds = [Sounds.ChestOpen], ParticleHit = Effects.Sparkle }),
         };
         build(node);

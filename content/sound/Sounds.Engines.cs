@@ -34,5 +34,6 @@ public static partial class Sounds
            select wheel.At(bogie),
     ]);
 
-    public static AudioClip SirenLoop => Loop(2, Faint, Phrase(Tone(660, 0.52, Wave.Square).Low(1700).Swell(0.02, 0), 0.5, 0, 5, 0, 5));
+    public static AudioClip SirenLoop => Loop(2, Faint,
+        Phrase(Tone(660, 0.52, Wave.Square).Low(1700).Swell(0.02, 0), 0.5, 0, 5, 0, 5));
 }

@@ -14,14 +14,9 @@ public static partial class Sounds
 
     public static AudioClip Scroll => Once(Faint, [Hiss(0.13).Band(1400, 2800).Swell(0.05), Tick.At(0.1)]);
 
-    public static AudioClip Collect => Once(Medium, [.. Phrase(Chime, 0.055, 0, 4, 7, 12), Tick]);
+    public static AudioClip Collect => Once(Medium, [.. Phrase(Chime, 0.055, 0, 4, 7, 12), .. Coins(0.1), Tick]);
 
     public static AudioClip RewardVideo => Once(Medium, [.. Phrase(Chime, 0.07, -5, 2, 7), Tone(400, 0.2).To(1200).Loud(0.4)]);
-
-    public static AudioClip Coin => Once(Soft, Phrase(Bell(Note(26), 0.35, 2), 0.06, 0, 7));
-
-    /// <summary>A handful of coins landing.</summary>
-    public static AudioClip Coins => Once(Medium, Scatter(13, 0, 0.7, Bell(2700, 0.2, 2.4)));
 
     /// <summary>The arrow that strikes the loot box.</summary>
     public static AudioClip LootArrow => Once(Loud,
@@ -45,7 +40,7 @@ public static partial class Sounds
         Tone(55, 0.3, Wave.Saw).To(120).Band(800, 1300, 6).Swell(0.1, 1).Loud(0.6),
         Thump(160, 0.12).At(0.28),
         .. Phrase(Chime.At(0.3).Loud(0.7), 0.06, -5, 0, 4, 7, 12, 16, 19),
-        .. Scatter(9, 0.4, 1, Bell(2900, 0.2, 2.4).Loud(0.3)),
+        .. Coins(0.4),
     ]);
 
     public static AudioClip Win => Once(Medium,
@@ -69,6 +64,8 @@ public static partial class Sounds
     private static Layer Blip => Tone(Note(12), 0.12, Wave.Triangle);
 
     private static Layer Chime => Bell(Note(24), 0.45, 2);
+
+    private static Layer[] Coins(double start) => Scatter(11, start, start + 0.65, Bell(2800, 0.2, 2.4).Loud(0.45));
 
     private static Layer Horn(double seconds) => Tone(Note(0), seconds, Wave.Saw).Low(2800, 1100).Swell(0.02, 1.6).Wobble(5.5, 0.004);
 }

@@ -27,19 +27,12 @@ public static partial class Sounds
         Hiss(0.7).Low(700, 200).Swell(0.2, 4).Loud(0.5),
     ]);
 
-    /// <summary>The wind, as heard beside an arrow in flight.</summary>
-    public static AudioClip FlightLoop => Loop(2, Soft,
-        Drone(2, Hiss(2).Band(1500, resonance: 4).Flutter(18, 0.35), Hiss(2).Low(420).Loud(0.7)));
-
     /// <summary>Running, at a pitch of 1.</summary>
     public static AudioClip StepsLoop => Loop(1.4, Soft,
     [
         .. Phrase(Thump(130, 0.08), 0.35, 0, -2, 1, -3),
         .. Phrase(Hiss(0.11).Band(1300, 700, 0.8).At(0.012).Loud(0.55), 0.35, 0, -3, 2, -1),
     ]);
-
-    /// <summary>The turning of the scope's ring.</summary>
-    public static AudioClip Zoom => Once(Faint, Phrase(Hiss(0.018).Band(2200, resonance: 6), 0.04, 0, 1, 2, 3, 4, 5, 6));
 
     public static AudioClip NightVision => Once(Soft,
     [

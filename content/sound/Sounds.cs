@@ -27,7 +27,8 @@ public static partial class Sounds
         Mix(name, layers.Max(layer => layer.Start + layer.Seconds) + RoomSeconds, loops: false, peak, layers);
 
     private static AudioClip[] Varied(float peak, Layer[] layers, [CallerMemberName] string name = "") =>
-        [.. Tunings.ToArray().Select((tuning, i) => Once(peak, [.. layers.Select(layer => layer.Tuned(tuning))], name + (char)('A' + i)))];
+        [.. Tunings.ToArray().Select((tuning, i) =>
+            Once(peak, [.. layers.Select(layer => layer.Tuned(tuning))], name + (char)('A' + i)))];
 
     private static AudioClip Loop(double seconds, float peak, Layer[] layers, [CallerMemberName] string name = "") =>
         Mix(name, seconds, loops: true, peak, layers);

@@ -1,6 +1,8 @@
 namespace Quivren.Desktop;
 
-/// <summary>Adds up the engine's voices into one signal. The main thread calls <see cref="Follow"/>, the sound thread <see cref="Fill"/>.</summary>
+/// <summary>
+/// Adds up the engine's voices into one signal. The main thread calls <see cref="Follow"/>, the sound thread <see cref="Fill"/>.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>Up to here the sum passes unchanged; above, it is bent so that it never reaches full scale.</summary>
@@ -26,7 +28,9 @@ public sealed class Mixer
             {
                 // A clip that ran out by the engine's clock is left to run out by the device's, which is a little behind.
                 bool stopped = voice.HasEnded && !voice.RanOut;
-                (channel.Wanted, channel.Pitch, channel.Loops) = (stopped ? 0 : voice.Volume, voice.Pitch, voice.Loops && !voice.HasEnded);
+                channel.Wanted = stopped ? 0 : voice.Volume;
+                channel.Pitch = voice.Pitch;
+                channel.Loops = voice.Loops && !voice.HasEnded;
                 if (voice.HasEnded && channel.IsSilent)
                 {
                     _channels.Remove(voice);

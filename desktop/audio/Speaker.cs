@@ -11,6 +11,9 @@ internal sealed class Speaker : IDisposable
     private const int BitsPerSample = 32;
     private const int NapMilliseconds = 4;
 
+    /// <summary>What Raylib leaves of a sound in the middle, in each ear.</summary>
+    private const float CentrePanGain = 0.6875f;
+
     private readonly Mixer _mixer = new();
     private readonly ManualResetEventSlim _closing = new();
     private readonly AudioStream _stream;
@@ -20,6 +23,7 @@ internal sealed class Speaker : IDisposable
     {
         Raylib.SetAudioStreamBufferSizeDefault(BlockSamples);
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, channels: 1);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentrePanGain);
         Raylib.PlayAudioStream(_stream);
         _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         _feeder.Start();

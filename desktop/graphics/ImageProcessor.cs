@@ -6,7 +6,8 @@ namespace Quivren.Desktop;
 internal sealed class ImageProcessor(GpuStore store) : IImageProcessor, IDisposable
 {
     private readonly GpuCache<string, ShaderProgram> _effects = new(path => ShaderProgram.ForScreen(path + ".frag"));
-    private readonly GpuCache<(string Name, int Width, int Height), GpuImage> _workImages = new(key => new GpuImage(key.Width, key.Height));
+    private readonly GpuCache<(string Name, int Width, int Height), GpuImage> _workImages =
+        new(key => new GpuImage(key.Width, key.Height));
     private readonly ShaderProgram _copy = ShaderProgram.ForScreen(ShaderProgram.Folder + "Copy.frag");
     private readonly ShaderProgram _smooth = ShaderProgram.ForScreen(ShaderProgram.Folder + "Smooth.frag");
     private ShaderProgram? _chosen;

@@ -10,7 +10,7 @@ internal sealed record Song
 {
     private const int NotesInABar = 8;
     private const int BarsBetweenFills = 4;
-    private const float Peak = 0.6f;
+    private const float Peak = 0.85f;
     private const float Room = 0.55f;
 
     public required int BeatsAMinute { get; init; }

@@ -48,7 +48,8 @@ public sealed record Layer(Wave Wave, double Pitch, double Seconds)
 
     public Layer Low(double from, double? to = null) => this with { Filter = (from, to ?? from, 0.8, false) };
 
-    public Layer Band(double from, double? to = null, double resonance = 1.5) => this with { Filter = (from, to ?? from, resonance, true) };
+    public Layer Band(double from, double? to = null, double resonance = 1.5) =>
+        this with { Filter = (from, to ?? from, resonance, true) };
 
     public Layer Wobble(double rate, double depth) => this with { Vibrato = (rate, depth) };
 

@@ -102,7 +102,8 @@ internal sealed class SurfacePass(GpuStore store) : IDisposable
         if (_stream.Count > first)
         {
             var features = SurfaceShaders.FeaturesOf(material, skinned: false, view);
-            Add(new SurfaceDraw(features, Vector3.Distance(view.Eye, node.Position), material, null, null, first, _stream.Count - first));
+            float distance = Vector3.Distance(view.Eye, node.Position);
+            Add(new SurfaceDraw(features, distance, material, null, null, first, _stream.Count - first));
         }
     }
 

@@ -124,7 +124,9 @@ public sealed class ParticleEmitter : Drawable
         var (a, b, c) = (mesh.Indices[corner], mesh.Indices[corner + 1], mesh.Indices[corner + 2]);
         var onEdge = Vector3.Lerp(mesh.Positions[b], mesh.Positions[c], Dice.Looks.Next());
         var point = Vector3.Lerp(mesh.Positions[a], onEdge, MathF.Sqrt(Dice.Looks.Next()));
-        var placement = surface is SkinnedRenderer skinned && mesh.Skin is { } skin ? skinned.Pose(skin[a].First) : surface.Node.WorldMatrix;
+        var placement = surface is SkinnedRenderer skinned && mesh.Skin is { } skin
+            ? skinned.Pose(skin[a].First)
+            : surface.Node.WorldMatrix;
         return Vector3.Transform(point, placement);
     }
 }

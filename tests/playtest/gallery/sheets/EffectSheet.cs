@@ -11,7 +11,7 @@ internal sealed class EffectSheet : ISheet
         Strips("hits", "Hit$|Pop|Muzzle", size: 2.2f, seconds: 0.66f);
         Strips("blasts", "Blast|Debris", size: 10, seconds: 1.33f);
         Strips("others", "^Fire$|Smoke|Cannon|Confetti|Sparkle", size: 4.5f, seconds: 2);
-        Strips("trails", "Trail|Tracer", size: 3, seconds: 0.33f, speed: 12);
+        Strips("trails", "Trail", size: 3, seconds: 0.33f, speed: 12);
 
         void Strips(string group, string names, float size, float seconds, float speed = 0) => studio.Strips(
             $"effects-{group}",
