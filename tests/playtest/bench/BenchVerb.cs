@@ -47,7 +47,7 @@ internal static class BenchVerb
     private static int HeaviestLevel()
     {
         using var game = TestGame.AtStartMenu();
-        return Enumerable.Range(1, LevelManager.Instance.levelNameList.Count).MaxBy(level =>
+        return Enumerable.Range(1, Levels.Names.Count()).MaxBy(level =>
         {
             Load(level);
             game.Step();
