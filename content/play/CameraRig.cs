@@ -25,7 +25,7 @@ internal sealed class CameraRig
         blends.onCameraBlendCompleteEvent += (_, _) => _director.Closed();
 
         NightLamp = camera.Node.AddChild("Night lamp");
-        NightLamp.Add(new Light { Kind = LightKind.Spot, Cone = 70, Range = 120, Intensity = 1.2f });
+        NightLamp.Add(new Light { Kind = LightKind.Spot, Cone = 70, Range = 120, Color = new Color(0.7f, 1, 0.7f), Intensity = 0.5f });
         NightLamp.Active = false;
 
         Aim = AddAimCamera(scope);
