@@ -4,7 +4,14 @@ public sealed partial class GameManager
 {
     /// <summary>Shows an interstitial, unless the ad module has a reason not to.</summary>
     /// <param name="tag">The placement's name.</param>
-    public void ShowInterstitial(string tag) => Lumora.Interstitial.Show(tag);
+    public void ShowInterstitial(string tag)
+    {
+        // Most levels end inside the cap, and the ad module logs a request made there as an error.
+        if (!Lumora.Interstitial.IsCapped)
+        {
+            Lumora.Interstitial.Show(tag);
+        }
+    }
 
     /// <summary>Shows a rewarded video if one is loaded, and otherwise fails at once.</summary>
     /// <param name="onSuccess">The reward was earned.</param>

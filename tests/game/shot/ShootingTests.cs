@@ -43,7 +43,8 @@ public class ShootingTests
             """);
         range.Game.FrameSeconds = 1f / framesPerSecond;
         var rider = TestRange.Enemies[0];
-        range.Game.PassUntil(() => MathF.Abs(rider.Position.X + 4) < 1 && rider.Parent!.Forward.X > 0);
+        range.Game.PassUntil(() => rider.Position.X < -8);
+        range.Game.PassUntil(() => rider.Position.X > -5);
         range.Archer.RaiseBow();
         range.Archer.AimAtEnemy();
         Physics.Raycast(Camera.Main!.RayThroughViewport(new Vector2(0.5f)), 100, out var seen, Layers.Shootable);

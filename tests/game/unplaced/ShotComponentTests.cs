@@ -12,7 +12,9 @@ public class ShotComponentTests
         var follow = AddFollowCamera();
         range.Game.Step(2);
         Assert.True(follow.TPSFollowCamera.IsOnAir);
-        var arrow = Loose(new Vector3(3, 1.3f, 4), TestRange.ChestOf(TestRange.Enemies[1]));
+
+        // Far enough for the braking to end, near enough to land before the arrow is given up.
+        var arrow = Loose(new Vector3(3, 1.3f, 8), TestRange.ChestOf(TestRange.Enemies[1]));
 
         follow.ShootFollowEventControl(true, arrow.Node, 2, "skipped", false, 30f, null, false, 1);
         Assert.Equal((20, 0.2f), (follow._bulletSpeed, TestRange.Enemies[0].Get<EnemyAdvancedContoller>().AnimationSpeed));

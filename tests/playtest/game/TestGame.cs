@@ -16,9 +16,6 @@ public sealed class TestGame : TestRun
     {
         _start = start ?? new GameStart();
         Walk = new ScreenWalk(this);
-
-        // The ad module logs it as an error whenever its cap holds an interstitial back, as it does after any short level.
-        ExpectError("Can't show interstitial. Wait");
         if (_start.Level > 1)
         {
             PlayerData.LastPlayedLevel = _start.Level - 1;
