@@ -12,7 +12,6 @@ public enum Art
     Armor,
     Chest,
     ChestOpen,
-    Gift,
     Key,
     Star,
     Trophy,
@@ -32,7 +31,6 @@ public enum Art
     Home,
     Close,
     Check,
-    Plus,
     Left,
     Right,
     Up,
@@ -73,12 +71,8 @@ public enum Art
     Reticle,
     ReticleRing,
     ReticleTick,
-    HitMark,
     Scope,
-    FocusEnemy,
-    FocusExplosion,
     FocusTrap,
-    FocusChest,
     FocusAlly,
 
     // White, to be tinted.

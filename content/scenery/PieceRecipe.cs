@@ -11,8 +11,6 @@ public sealed record PieceRecipe(string Name, Spot DefaultSize, Func<Vector3, Pi
     {
     }
 
-    public bool IsSized => DefaultSize != default;
-
     /// <summary>Makes it, once in a run for each size. A measure of zero takes its default.</summary>
     public Piece Make(Vector3 size = default)
     {

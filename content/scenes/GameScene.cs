@@ -5,9 +5,6 @@ public static class GameScene
 {
     private const int CampaignLength = 30;
 
-    /// <summary>The levels before it teach the basics, and are left out once the campaign goes round again.</summary>
-    private const int FirstLoopedLevel = 6;
-
     public static void Build(SceneNode root)
     {
         // Components are created in the order of the tree, and the game manager starts the scene: it comes last.
@@ -25,8 +22,8 @@ public static class GameScene
         managers.Add(new TutorialManager { tutorials = { [0] = TutorialHints.Template } });
         managers.Add(new LevelManager
         {
-            levelNameList = LevelNames(1),
-            loopedLevelNameList = LevelNames(FirstLoopedLevel),
+            levelNameList = LevelNames(Enumerable.Range(1, CampaignLength)),
+            loopedLevelNameList = LevelNames([4, 8, 11, 14, 17, 19, 22, 24, 26, 28, 29, 30]),
             environmentLight = root.AddChild("Sun").Add<Light>(),
             DaySkyBox = Skies.Day,
             NightSkyBox = Skies.Night,
@@ -43,8 +40,7 @@ public static class GameScene
         });
     }
 
-    private static List<string> LevelNames(int first) =>
-        [.. Enumerable.Range(first, CampaignLength - first + 1).Select(number => $"Level{number:D2}")];
+    private static List<string> LevelNames(IEnumerable<int> numbers) => [.. numbers.Select(number => $"Level{number:D2}")];
 
     private static void AddPossessions(SceneNode managers)
     {

@@ -10,13 +10,13 @@ internal sealed class MotionLoop
 
     public void Add(Motion motion) => _motions.Add(motion);
 
-    public void ForEach(object? target, Action<Motion> act)
+    public void KillAllOf(object target)
     {
         foreach (var motion in _motions)
         {
-            if (target is null || motion.Target == target)
+            if (motion.Target == target)
             {
-                act(motion);
+                motion.Kill();
             }
         }
     }

@@ -20,10 +20,6 @@ public static class NodeTweens
         public Tween TweenRotation(Quaternion end, float seconds) =>
             Tween.To(() => node.Rotation, value => node.Rotation = value, end, seconds, Quaternion.Slerp).For(node);
 
-        /// <summary>By the shortest way.</summary>
-        public Tween TweenLocalRotation(Quaternion end, float seconds) =>
-            Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, end, seconds, Quaternion.Slerp).For(node);
-
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Tween.Punch(() => node.LocalScale, (rest, swing) => node.LocalScale = rest + (punch * swing), seconds, vibrato, elasticity)
                 .For(node);

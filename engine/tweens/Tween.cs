@@ -63,16 +63,10 @@ public sealed class Tween : Motion
         }).WithEase(Ease.Linear);
     }
 
-    public static void KillAll() => Loop.ForEach(null, static motion => motion.Kill());
-
-    public static void KillAllOf(object target) => Loop.ForEach(target, static motion => motion.Kill());
+    public static void KillAllOf(object target) => Loop.KillAllOf(target);
 
     /// <summary>Whether any living tween has that target.</summary>
     public static bool AnyOf(object target) => Loop.Moves(target);
-
-    public static void PauseAllOf(object target) => Loop.ForEach(target, static motion => motion.Pause());
-
-    public static void ResumeAllOf(object target) => Loop.ForEach(target, static motion => motion.Resume());
 
     /// <summary>The default is <see cref="Ease.OutQuad"/>.</summary>
     public Tween WithEase(Ease ease) => With(() => _ease = ease);

@@ -34,9 +34,6 @@ public abstract class Collider : Component
 
     public Vector3 WorldCenter => Node.ToWorld(Center);
 
-    /// <summary>Half the size of the upright box around it.</summary>
-    public Vector3 WorldExtents => (Bounds.Max - Bounds.Min) * 0.5f;
-
     /// <summary>The colliders that overlapped it at the last step; kept only where somebody listens.</summary>
     internal List<Collider>? Overlapping { get; private set; }
 
