@@ -133,7 +133,7 @@ internal sealed class CameraRig
             camera = new VirtualCamera
             {
                 FieldOfView = 42,
-                Mount = new FollowMount { Offset = new(0.2f, 0.3f, -1.9f), GlideSeconds = 0.12f },
+                Mount = new FollowMount { Offset = new(0.17f, 0.27f, -2.1f), GlideSeconds = 0.12f },
                 BlendInSeconds = 0.16f,
                 CutsOut = true,
                 Shake = new CameraShake(),
@@ -159,9 +159,9 @@ internal sealed class CameraRig
             doSlow = true,
             camera = new VirtualCamera
             {
-                FieldOfView = 40,
+                FieldOfView = 31,
                 LookLag = 0.15f,
-                Mount = new OrbitMount { Radius = 7, Heading = -7, DegreesPerSecond = -5, Elevation = 0.25f },
+                Mount = new OrbitMount { Radius = 9.8f, Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.07f },
                 CutsOut = true,
                 Shake = new CameraShake(),
             },

@@ -10,9 +10,9 @@ public static class Projectiles
     private static readonly IReadOnlyList<(Vector3 From, Vector3 Bend, Vector3 To)> Tracks =
     [
         (new(0.5f, 0.3f, -2.2f), new(3.6f, 0.4f, -0.4f), new(0.55f, 0.15f, 1.5f)),
-        (new(0.25f, 0.35f, -2.3f), new(0.9f, 0.3f, -2.4f), new(1.15f, 0.1f, -2f)),
+        (new(0.25f, 0.35f, -2.3f), new(0.9f, 0.3f, -2.4f), new(1.2f, 0.1f, -1.7f)),
         (new(0.5f, 0.2f, 1.4f), new(4f, 0.6f, -0.4f), new(0.4f, 0.3f, -2.1f)),
-        (new(0.1f, 0.35f, -2.3f), new(-0.8f, 0.3f, -2.4f), new(-1.15f, 0.1f, -2f)),
+        (new(0.1f, 0.35f, -2.3f), new(-0.8f, 0.3f, -2.4f), new(-1.2f, 0.1f, -1.7f)),
         (new(0.2f, 1.7f, -1.7f), new(0.9f, 0.7f, -2.4f), new(0.4f, -0.3f, -2.1f)),
     ];
 
@@ -32,7 +32,9 @@ public static class Projectiles
 
         // The head is ahead of the node, so that it is buried in what the arrow stops at.
         var shaft = node.AddChild("Shaft", Vector3.Forward * 0.14f);
-        ArrowModels.Build(shaft, (ArrowStyle)type);
+
+        // Stouter than on the bow, or it would be a hair from a few metres off.
+        ArrowModels.Build(shaft, (ArrowStyle)type).Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
         var nock = node.AddChild("Nock", shaft.LocalPosition - (Vector3.Forward * ArrowModels.Length));
         var arrow = new AsBullet
         {

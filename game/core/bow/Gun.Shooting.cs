@@ -6,6 +6,7 @@ public partial class Gun
 {
     private const int FirstCinematicLevel = 2;
     private const float BackToCoverSeconds = 1;
+    private const float TipToMiddle = 0.35f;
     private const float FlashSeconds = 3;
     private const float ShellSeconds = 5;
     private const float ShellForce = 2;
@@ -76,7 +77,7 @@ public partial class Gun
             if (camera.Mount is DollyMount dolly)
             {
                 arrow.setDollyPath((int)(Scenes.Find<EnemyAdvancedContoller>()?.enemySpawner?._cameraFollowType ?? CameraFollowType.Random));
-                dolly.Track = arrow.dollyPath;
+                (dolly.Track, camera.LookOffset) = (arrow.dollyPath, -arrow.Node.Forward * TipToMiddle);
             }
         });
     }

@@ -71,7 +71,8 @@ public sealed partial class CameraManager : SingletonBehaviour<CameraManager>
         AimIK_?.Enabled = enabled;
     }
 
-    protected override void OnFrame()
+    // Late, so that the reticle answers to where the aim and the targets are in the picture about to be drawn.
+    protected override void OnLateFrame()
     {
         var tutorial = QuivrenTutorialBehaviour.Unfinished;
         if (Shows(GameState.PlayerFPS))
