@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Quivren.Engine.UI;
 using System.Text.RegularExpressions;
+using Quivren.Engine.UI;
 using Raylib_cs;
 using SkiaSharp;
 

@@ -132,9 +132,11 @@ internal static class CityLand
         };
         site.Strew(
             new Scatter(
-                5.5f, 0.5f, 30, "roof_tank", "stair_house", "roof_tank", "billboard", "neon_sign", "aerial") { Built = true },
+                5.5f, 0.5f, 30, "roof_tank", "stair_house", "roof_tank", "billboard", "neon_sign", "aerial")
+            { Built = true },
             new Scatter(3.6f, 0, 16, "air_conditioner", "skylight", "chimney", "dish",
-                "solar_panels", "parasol", "washing_line") { Built = true },
+                "solar_panels", "parasol", "washing_line")
+            { Built = true },
             new Scatter(2.6f, 0, 5, "vent", "planter", "air_conditioner", "vent") { Built = true },
             new Scatter(4.5f, -20, 3, "roof_patch", "puddle") { Built = true });
     }

@@ -16,7 +16,8 @@ internal static class DesertLand
         Terrain.Surround(site, 20, 240, butte => Butte(62, 40, butte));
         site.Strew(
             new Scatter(10.5f, 0.5f, 17, "adobe_house", "adobe_house", "adobe_villa",
-                "barracks", "fort_tower", "shade_net") { Built = true },
+                "barracks", "fort_tower", "shade_net")
+            { Built = true },
             new Scatter(27, 9, 32, "radio_mast", "oil_pump", "ruin", "rock_arch") { Built = true },
             new Scatter(8, 0, 3.5f, "brazier", "brazier", "pots", "market_stall", "supplies", "sandbags_crouch") { Built = true },
             new Scatter(7, 0, 20, "palm", "palm", "short_palm", "cactus", "desert_rock"),

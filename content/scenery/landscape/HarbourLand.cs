@@ -24,9 +24,11 @@ internal static class HarbourLand
         site.Strew(
             new Scatter(8.5f, 3, 26, "quay_house", "mint_house", "plum_house", "warehouse") { Built = true },
             new Scatter(6, 0, 12, "container", "plum_container", "green_container",
-                "container_stack", "tall_container_stack") { Built = true },
+                "container_stack", "tall_container_stack")
+            { Built = true },
             new Scatter(4.5f, 0, 5, "supplies", "drums", "forklift", "fish_stall", "street_lamp",
-                "planter", "anchor", "rope_coil") { Built = true },
+                "planter", "anchor", "rope_coil")
+            { Built = true },
             new Scatter(12, 18, 45, "oak", "birch"),
             new Scatter(4.5f, -20, 3, "puddle", "pebbles", "grass", "grass"));
 

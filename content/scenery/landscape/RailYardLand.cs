@@ -40,7 +40,8 @@ internal static class RailYardLand
         site.Strew(
             new Scatter(13, 1, 22, "station", "signal_box", "engine_shed", "water_tower", "snow_cabin") { Built = true },
             new Scatter(
-                7, 0, 4, "yard_lamp", "yard_lamp", "signal", "drums", "sleepers_crouch", "supplies", "coal_heap") { Built = true },
+                7, 0, 4, "yard_lamp", "yard_lamp", "signal", "drums", "sleepers_crouch", "supplies", "coal_heap")
+            { Built = true },
             new Scatter(22, 0, 6, "snowman") { Built = true },
             new Scatter(6.2f, 2, 20, "snow_pine", "snow_pine", "snow_pine", "young_snow_pine", "bare_tree", "snow_rock"),
             new Scatter(8.5f, 17, 62, "far_snow_pine"),

@@ -1,8 +1,8 @@
 using CorvaneGames.LumoraModule.Services.Applovin;
+using Quivren.Content;
 using OlderBanner = CorvaneGames.LumoraModule.Services.Applovin.BannerAd;
 using OlderInterstitial = CorvaneGames.LumoraModule.Services.Applovin.Interstitials.InterstitialAd;
 using OlderRewardedVideo = CorvaneGames.LumoraModule.Services.Applovin.RewardedVideos.RewardedVideoAd;
-using Quivren.Content;
 
 namespace Quivren.Ads.Tests;
 
