@@ -51,6 +51,7 @@ public static class Cast
         AddFlesh(node, figure);
         (node.Tag, node.Layer) = (Tags.EnemyRoot, Layers.DoubleShot);
         node.Add(new CapsuleCollider { Radius = 0.5f, Height = 2.1f, Center = Vector3.Up * 0.95f, IsTrigger = true });
+        node.Add<Hit_DoubleShot>();
     }
 
     private static void AddFlesh(SceneNode node, EnemyFigure figure)

@@ -8,6 +8,8 @@ public partial class Gun : Component
     private const float LowestPitch = 0.5f;
     private const float FieldOfViewEasing = 0.1f;
 
+    private int _extraArrows;
+
     /// <summary>Whether the bow can shoot.</summary>
     public enum State
     {
@@ -67,16 +69,18 @@ public partial class Gun : Component
     /// <summary>Refills the quiver for a new level or a new try.</summary>
     public void GunReset()
     {
+        var defeat = UIModule.Instance.Get<DefeatViewModel>().Model;
+        _extraArrows = defeat.AdSuccess ? ReviveArrows : 0;
+        defeat.AdSuccess = false;
+        Refill();
+    }
+
+    /// <summary>Fills the quiver of the equipped bow, with the extra arrows that a video has earned for this try.</summary>
+    public void Refill()
+    {
         (AmmoIn, gunState) = (1, State.Ready);
         bool firstLevel = PlayerData.LastPlayedLevel == 0;
-        Clip = firstLevel && GameManager.Instance.TutorialLevelEnabled ? TutorialArrows : PlayerData.GunAmmo;
-        var defeat = UIModule.Instance.Get<DefeatViewModel>().Model;
-        if (defeat.AdSuccess)
-        {
-            defeat.AdSuccess = false;
-            Clip += ReviveArrows;
-        }
-
+        Clip = (firstLevel && GameManager.Instance.TutorialLevelEnabled ? TutorialArrows : PlayerData.GunAmmo) + _extraArrows;
         PlayerController.Instance.gunClipControl = Clip;
         ShowArrowsLeft();
         if (!firstLevel)

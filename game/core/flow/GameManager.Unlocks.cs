@@ -4,17 +4,19 @@ namespace Managers;
 
 public sealed partial class GameManager
 {
-    /// <summary>Marks a record as unlocked and lets videos unlock the one after it.</summary>
-    public static void NextlockedItem(LockShopItemwAdsModel? lockitem, List<LockShopItemwAdsModel> itemList)
+    /// <summary>Marks a record as unlocked and lets videos unlock the one after it, which is the answer.</summary>
+    public static LockShopItemwAdsModel? NextlockedItem(LockShopItemwAdsModel? lockitem, List<LockShopItemwAdsModel> itemList)
     {
         if (lockitem is null)
         {
-            return;
+            return null;
         }
 
         lockitem.isUnlockable = false;
         lockitem.isUnlocked = true;
-        itemList.ElementAtOrDefault(itemList.FindIndex(record => record.itemId == lockitem.itemId) + 1)?.isUnlockable = true;
+        var next = itemList.ElementAtOrDefault(itemList.FindIndex(record => record.itemId == lockitem.itemId) + 1);
+        next?.isUnlockable = true;
+        return next;
     }
 
     /// <summary>Unlocks the bow, or else the armour, that waits for the level just reached.</summary>

@@ -20,8 +20,7 @@ public abstract class ChestHiter : AsBulletHiter
         InventoryManager.Instance.AddCoin(Coins);
         chestAnim?.Play("ChestOpen");
         Node.Find<BoxCollider>()?.Enabled = false;
-        var topBar = UIModule.Instance.Get<TopBarViewModel>().Model;
-        topBar.Money.Value = InventoryManager.Instance.GetCoin();
-        topBar.ShowMoney.Value = true;
+        TopBarModel.Current.ShowBalance();
+        TopBarModel.Current.ShowMoney.Value = true;
     }
 }

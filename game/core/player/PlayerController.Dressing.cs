@@ -42,7 +42,7 @@ public sealed partial class PlayerController
         // The first level waits behind the start menu, where a bow with a larger quiver can still be bought.
         if (GameManager.Instance.firstSession)
         {
-            Gun.gun.GunReset();
+            Gun.gun.Refill();
         }
     }
 

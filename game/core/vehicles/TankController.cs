@@ -26,19 +26,9 @@ public sealed class TankController : Component
         obj.Rotation = Quaternion.Slerp(obj.Rotation, Quaternion.LookAlong((obj.Position - destination).Flat), Maths.Clamp01(Time.Delta * rotationSpeed));
 
     /// <summary>Alerts the tank after that many seconds of game time.</summary>
-    public void TankEvent(float time) => WaitUtils.Instance.WaitAndDo(false, time, () =>
-    {
-        try
-        {
-            Time.PhysicsStep = Time.DefaultPhysicsStep;
-            GunActionChange();
-            TankShootAction?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception + ": Crash");
-        }
-    });
+    public void TankEvent(float time) => Guarded.Try(
+        () => WaitUtils.Instance.WaitAndDo(false, time, () => Guarded.Try(Alert, ": Crash")),
+        ": WaitandDoNFCrash");
 
     public void GunActionChange() => TankShootAction += OnShoot;
 
@@ -67,6 +57,13 @@ public sealed class TankController : Component
         {
             Dead();
         }
+    }
+
+    private void Alert()
+    {
+        Time.PhysicsStep = Time.DefaultPhysicsStep;
+        GunActionChange();
+        TankShootAction?.Invoke();
     }
 
     private IEnumerable<Wait> OnFire()

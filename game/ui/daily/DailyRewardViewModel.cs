@@ -81,7 +81,7 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
         {
             Prizes.AddCoins(reward.coinReward);
             TopBarModel.Current.ShowMoney.Value = true;
-            CoinManager.Instance.AddCoinsHouse(Prizes.FlyingCoins, reward.coinReward);
+            CoinManager.Instance.AddCoinsHouse(Prizes.FlyingCoins);
         }
     }
 

@@ -4,12 +4,8 @@ namespace ViewModels;
 public sealed partial class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
 {
     private const float FillSeconds = 0.5f;
-    private const float PulseSeconds = 0.5f;
     private const float PulseScale = 1.2f;
     private const float ShortestDelay = 0.1f;
-    private const float PopUpSeconds = 0.1f;
-
-    private readonly List<Tween> _pulse = [];
 
     public float noThanksButtonDelay { get; init; }
 
@@ -81,11 +77,7 @@ public sealed partial class LootBoxViewModel : ViewModel<LootBoxView, LootBoxMod
         button.Active = noThanksButtonDelay < ShortestDelay;
         if (!button.Active && !Model.rewardIsAlreadyUnlocked)
         {
-            After(Wait.RealSeconds(noThanksButtonDelay), () =>
-            {
-                (button.Active, button.LocalScale) = (true, Vector3.Zero);
-                Animate(button.TweenScale(1, PopUpSeconds), Ease.OutBack);
-            });
+            After(Wait.RealSeconds(noThanksButtonDelay), () => button.PopUp());
         }
     }
 
@@ -96,16 +88,15 @@ public sealed partial class LootBoxViewModel : ViewModel<LootBoxView, LootBoxMod
         if (loaded)
         {
             view.claimWithAdFace.Color = PulseGrey;
-            _pulse.Add(view.claimWithAdFace.TweenColor(Color.White, PulseSeconds));
-            _pulse.Add(view.claimWithAdButton.Node.TweenScale(PulseScale, PulseSeconds));
-            _pulse.ForEach(tween => Animate(tween, Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true));
+            view.claimWithAdFace.Pulse(Color.White).OnRealTime();
+            view.claimWithAdButton.Node.Pulse(PulseScale).OnRealTime();
         }
     }
 
     private void StopPulse()
     {
-        _pulse.ForEach(tween => tween.Kill());
-        _pulse.Clear();
+        Tween.KillAllOf(view.claimWithAdFace);
+        Tween.KillAllOf(view.claimWithAdButton.Node);
         view.claimWithAdFace.Color = Color.White;
         view.claimWithAdButton.Node.LocalScale = Vector3.One;
     }

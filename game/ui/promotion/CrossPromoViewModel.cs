@@ -7,11 +7,11 @@ public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoMo
 {
     private const float LargeCloseDelay = 5;
 
-    public required IReadOnlyList<CrossPromoItem?> promoSmallWinItems { get; init; }
+    public required IReadOnlyList<CrossPromoItem?> promoSmallWinItems { get; set; }
 
-    public required IReadOnlyList<CrossPromoItem?> promoLargeWinItems { get; init; }
+    public required IReadOnlyList<CrossPromoItem?> promoLargeWinItems { get; set; }
 
-    public required IReadOnlyList<CrossPromoItem?> promoSmallMapItems { get; init; }
+    public required IReadOnlyList<CrossPromoItem?> promoSmallMapItems { get; set; }
 
     public override void Bind()
     {

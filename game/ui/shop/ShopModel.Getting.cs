@@ -57,8 +57,14 @@ public sealed partial class ShopModel
         Log.Info($"ITEM LOCK SELECT{itemList.Find(record => record.itemId == selectedItem.item.id)}");
     }
 
-    public void NextlockedItem(LockShopItemwAdsModel? lockitem, List<LockShopItemwAdsModel> itemList) =>
-        GameManager.NextlockedItem(lockitem, itemList);
+    /// <summary>Moves an ad-locked chain on. The next record takes one video more than this one did.</summary>
+    public void NextlockedItem(LockShopItemwAdsModel? lockitem, List<LockShopItemwAdsModel> itemList)
+    {
+        if (lockitem is not null)
+        {
+            GameManager.NextlockedItem(lockitem, itemList)?.unlockAdCount = lockitem.unlockAdCount + 1;
+        }
+    }
 
     /// <summary>The records of a category's entries that wait for a level. Coin packs have none.</summary>
     public static List<LockShopItemwAdsModel>? LockedChainOf(ShopItemCategory category) => category switch

@@ -6,7 +6,6 @@ public sealed partial class VictoryViewModel : ViewModel<VictoryView, VictoryMod
     private const float TotalCountSeconds = 1.5f;
     private const float LootBoxFillSeconds = 0.8f;
     private const float ContinueDelaySeconds = 1.75f;
-    private const float PulseSeconds = 0.5f;
     private const float PulseScale = 1.2f;
 
     private Routine? _reveal;
@@ -78,11 +77,9 @@ public sealed partial class VictoryViewModel : ViewModel<VictoryView, VictoryMod
         view.multiplyRewardAdButton.Interactable = available;
         if (available)
         {
-            Pulse(graphic.TweenColor(Color.Green, PulseSeconds));
-            Pulse(container.TweenScale(PulseScale, PulseSeconds));
+            graphic.Pulse(Color.Green).OnRealTime();
+            container.Pulse(PulseScale).OnRealTime();
         }
-
-        static void Pulse(Tween tween) => tween.WithLoops(Tween.Forever, yoyo: true).WithEase(Ease.InOutSine).OnRealTime();
     }
 
     private void ShowLootBoxProgress()

@@ -13,6 +13,13 @@ public static class WidgetTweens
 
     public static Tween PopIn(this SceneNode node) => node.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
 
+    /// <summary>The entrance of a button that has been held back: shows the node and grows it from nothing, in real time.</summary>
+    public static Tween PopUp(this SceneNode node, float seconds = 0.1f)
+    {
+        (node.Active, node.LocalScale) = (true, Vector3.Zero);
+        return node.TweenScale(1, seconds).WithEase(Ease.OutBack).OnRealTime();
+    }
+
     /// <summary>Shrinks the node to nothing, then switches it off.</summary>
     public static Tween PopOut(this SceneNode node) =>
         node.TweenScale(0, PopSeconds).WithEase(Ease.InBack).OnComplete(() => node.Active = false);

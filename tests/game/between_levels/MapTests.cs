@@ -1,3 +1,4 @@
+using CorvaneGames.LumoraModule;
 using Quivren.Content;
 using Quivren.Playtest;
 using Quivren.Services;
@@ -45,6 +46,41 @@ public sealed class MapTests
         game.Press("Three more arrows").Walk.SitThrough(() => game.Walk.IsPlaying);
 
         Assert.Equal(PlayerData.GunAmmo + 3, Gun.gun.Clip);
+    }
+
+    [Fact]
+    public void The_three_arrows_outlast_a_start_menu_that_is_still_to_be_tapped()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        game.PassUntil(() => Lumora.RewardedVideo.IsLoaded);
+        game.Press("Settings").Press("Map").WaitForMap();
+
+        game.Press("Three more arrows").Walk.UntilPlaying();
+
+        Assert.Equal(PlayerData.GunAmmo + 3, Gun.gun.Clip);
+    }
+
+    [Fact]
+    public void An_empty_entry_of_a_promotion_slot_picks_among_those_that_were_tapped()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 4 });
+        var promo = game.Screen<CrossPromoViewModel>();
+        var listed = promo.promoSmallMapItems.OfType<CrossPromoItem>().ToList();
+        var untapped = listed[0];
+        listed.Skip(1).ToList().ForEach(item => Preferences.SetInt(item.promoName, 1));
+        promo.promoSmallMapItems = [.. listed, .. new CrossPromoItem?[1000]];
+
+        var chosen = Enumerable.Range(0, 60).Select(_ => Choose()).ToList();
+
+        Assert.True(chosen.Count(item => item == untapped) <= 1);
+        Assert.Equal(listed.Skip(1).ToHashSet(), chosen.OfType<CrossPromoItem>().Except([untapped]).ToHashSet());
+        Assert.DoesNotContain(null, chosen);
+
+        CrossPromoItem? Choose()
+        {
+            promo.Model.GetSmallMapPromoItem();
+            return promo.Model.currentSmallMapPromo;
+        }
     }
 
     [Theory]

@@ -33,6 +33,36 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void The_shop_moves_an_ad_locked_chain_on_at_one_video_more_each_time()
+    {
+        using var game = TestGame.AtStartMenu();
+        var (shop, chain) = (game.Screen<ShopViewModel>().Model, ShopManager.Instance.weaponLockedItemList);
+
+        shop.NextlockedItem(chain[0], chain);
+        shop.NextlockedItem(chain[1], chain);
+
+        Assert.Equal(
+            [(true, false, 1), (true, false, 2), (false, true, 3)],
+            chain.Take(3).Select(record => (record.isUnlocked, record.isUnlockable, record.unlockAdCount)));
+    }
+
+    [Fact]
+    public void A_claimed_league_item_that_has_gone_missing_is_given_back_at_the_start()
+    {
+        using var game = TestGame.AtStartMenu();
+        var (claimed, unclaimed) = game.Screen<LeaderBoardViewModel>().allLeagues
+            .Where(league => league.reward.category is LeagueRewardItemCategory.Bow or LeagueRewardItemCategory.Armor)
+            .ToList() is [var first, var second, ..] ? (first, second) : throw new InvalidOperationException("Too few leagues.");
+        PlayerData.RankRewardedIDs = $"{claimed.rankID},{unclaimed.rankID}A";
+
+        game.Restart().Restart();
+
+        Assert.Equal((1, 0), (Owned(claimed), Owned(unclaimed)));
+
+        static int Owned(LeagueItem league) => InventoryManager.Instance.GetQuantity(league.reward.rewardItem?.id ?? "");
+    }
+
+    [Fact]
     public void Past_the_campaign_the_loop_list_is_played_at_any_time_of_day()
     {
         using var game = TestGame.AtStartMenu();

@@ -47,6 +47,23 @@ public class ShotComponentTests
     }
 
     [Fact]
+    public void An_arrow_sticks_in_a_plain_target_and_knows_the_scenes_wind()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        new SceneNode("Weather").Add(new AsEnvironment { WindSpeed = Vector3.Right });
+        var board = new SceneNode("Board") { Position = new Vector3(0, 2, 20) };
+        board.Add(new BoxCollider { Size = Vector3.One });
+        board.Add(new Hit_Normal { ParticleHit = new Template("Splinters", _ => { }) });
+
+        var arrow = Loose(new Vector3(0, 2, 14), board.Position);
+        range.Game.Pass(0.5f);
+
+        Assert.Equal((board, Vector3.Right), (arrow.Node.Parent, arrow.WindSpeed));
+        Assert.Equal(19.5f, arrow.Node.Position.Z, 0.01f);
+        Assert.NotNull(board.FindNode(AsBulletHiter.StuckEffect));
+    }
+
+    [Fact]
     public void An_enemys_bullet_strikes_what_is_on_its_line()
     {
         using var range = new TestRange(TestRange.Pair);
