@@ -42,7 +42,9 @@ public sealed class AnimationController : Component
     /// <summary>Which of two variants was picked last: 0 or 1.</summary>
     public int randomAnimInt { get; private set; }
 
-    /// <summary>Sets the trigger <paramref name="state"/>, unless the last request had the same key <paramref name="trigger"/>.</summary>
+    /// <summary>
+    /// Sets the trigger <paramref name="state"/>, unless the last request had the same key <paramref name="trigger"/>.
+    /// </summary>
     public void AnyStateAnimControl(string state, string trigger, bool rootmotion)
     {
         if (trigger != triggerState)
@@ -92,7 +94,10 @@ public sealed class AnimationController : Component
 
     public void AnimeStart() => currAnimState = AnimState.RifleSprintStart;
 
-    /// <summary>Plays the blend and eases it over to <paramref name="value"/>, 0 or 1, the faster the larger <paramref name="time"/> is.</summary>
+    /// <summary>
+    /// Plays the blend and eases it over to <paramref name="value"/>, 0 or 1, the faster the larger <paramref name="time"/>
+    /// is.
+    /// </summary>
     public IEnumerable<Wait> BlendTreeAnimControl(float value, float time)
     {
         animAll.Play(BlendState);

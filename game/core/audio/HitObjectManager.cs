@@ -19,5 +19,6 @@ public sealed class HitObjectManager : SingletonBehaviour<HitObjectManager>
     public IReadOnlyList<AudioClip> ObjectTypeSoundSelect(HitObjectType objectType) =>
         KindTable.Select(hitSound, objectType, _dummyClipList, dummyClip);
 
-    public IReadOnlyList<Template> ObjectTypeFx(HitObjectType objectType) => KindTable.Select(hitFx, objectType, _dummyFxList, dummyFx);
+    public IReadOnlyList<Template> ObjectTypeFx(HitObjectType objectType) =>
+        KindTable.Select(hitFx, objectType, _dummyFxList, dummyFx);
 }

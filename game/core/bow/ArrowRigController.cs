@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>The arrow that the archer handles: drawn from the quiver, nocked and pulled back, as the animation's events say.</summary>
+/// <summary>
+/// The arrow that the archer handles: drawn from the quiver, nocked and pulled back, as the animation's events say.
+/// </summary>
 public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.SingletonBehaviour<ArrowRigController>
 {
     private const float DrawTick = 0.01f;
@@ -51,7 +53,9 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
     /// <summary>Takes up the model of the arrow that the bow shoots.</summary>
     public SceneNode CurrentArrowCheck()
     {
-        _arrow = characterControl.Bullets is { } template && currentArrow.TryGetValue(template.arrowType, out var model) ? model : dummyArrow;
+        _arrow = characterControl.Bullets is { } template && currentArrow.TryGetValue(template.arrowType, out var model)
+            ? model
+            : dummyArrow;
         _arrowScale = _arrow.LocalScale;
         return _arrow;
     }

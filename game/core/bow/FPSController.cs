@@ -48,7 +48,8 @@ public sealed class FPSController : Component
         (Node.LocalRotation, originalRotation, stunY) = (Quaternion.Identity, FPSmain.LocalRotation, 0);
     }
 
-    public void FpsControllerReset() => (rotationX, rotationY, mouseDirection, Node.Rotation) = (0, 0, Vector2.Zero, Quaternion.Identity);
+    public void FpsControllerReset() =>
+        (rotationX, rotationY, mouseDirection, Node.Rotation) = (0, 0, Vector2.Zero, Quaternion.Identity);
 
     protected override void OnCreated() => RunValue<FPSController>.Current = this;
 

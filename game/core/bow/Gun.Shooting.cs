@@ -76,7 +76,8 @@ public partial class Gun
             camera.Follow = camera.LookAt = arrow.Node;
             if (camera.Mount is DollyMount dolly)
             {
-                arrow.setDollyPath((int)(Scenes.Find<EnemyAdvancedContoller>()?.enemySpawner?._cameraFollowType ?? CameraFollowType.Random));
+                var spawner = Scenes.Find<EnemyAdvancedContoller>()?.enemySpawner;
+                arrow.setDollyPath((int)(spawner?._cameraFollowType ?? CameraFollowType.Random));
                 (dolly.Track, camera.LookOffset) = (arrow.dollyPath, -arrow.Node.Forward * TipToMiddle);
             }
         });

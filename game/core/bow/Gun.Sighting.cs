@@ -49,7 +49,9 @@ public partial class Gun
         _distance = explosionState ? hit.Distance : _distance;
     }
 
-    /// <summary>Aims a new arrow, and answers whether it is going to end the level. If so, what carries its target slows down.</summary>
+    /// <summary>
+    /// Aims a new arrow, and answers whether it is going to end the level. If so, what carries its target slows down.
+    /// </summary>
     public bool IsHuman(AsBullet projectile)
     {
         var marks = Marks(throughEnemies: projectile.arrowType != ArrowType.ExplosiveArrow);
@@ -106,7 +108,8 @@ public partial class Gun
             return false;
         }
 
-        bool besideBarrel = marks[0].Node.Find<Explosive>() is { } barrel && Vector3.Distance(barrel.Node.Position, enemy.Position) < barrel.Radius;
+        bool besideBarrel = marks[0].Node.Find<Explosive>() is { } barrel
+            && Vector3.Distance(barrel.Node.Position, enemy.Position) < barrel.Radius;
         return arrow.arrowType == ArrowType.ExplosiveArrow || besideBarrel
             || marks.TakeWhile(mark => !StopsAtArmor(arrow, mark)).Any(mark => mark.Node.IsUnder(enemy));
     }
@@ -127,7 +130,9 @@ public partial class Gun
     private List<RayHit> Marks(bool throughEnemies)
     {
         var line = LineOfFire();
-        List<RayHit> row = [.. line.TakeWhile(static hit => hit.Node.Tag == Tags.Human).DistinctBy(static hit => hit.Node.FindAbove<DamageManager>())];
+        var row = line.TakeWhile(static hit => hit.Node.Tag == Tags.Human)
+            .DistinctBy(static hit => hit.Node.FindAbove<DamageManager>())
+            .ToList();
         return throughEnemies && row.Count > 1 ? row : [.. line.Take(1)];
     }
 }

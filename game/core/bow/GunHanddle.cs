@@ -33,7 +33,8 @@ public sealed class GunHanddle : Component
     public void Shoot()
     {
         var player = PlayerController.Instance;
-        if (CurrentGun is null || player is not { isGunControl: true, characterControl.IsActiveInScene: true, shotState: ShotState.ShotisReady })
+        if (CurrentGun is null
+            || player is not { isGunControl: true, characterControl.IsActiveInScene: true, shotState: ShotState.ShotisReady })
         {
             return;
         }

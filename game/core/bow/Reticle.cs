@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>The sight in the middle of the aim view. Its corners close in on a target, and its centre takes the target's colour.</summary>
+/// <summary>
+/// The sight in the middle of the aim view. Its corners close in on a target, and its centre takes the target's colour.
+/// </summary>
 public sealed class Reticle : Component
 {
     private const float DrawingScale = 1.7f;

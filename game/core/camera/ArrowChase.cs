@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>Has the camera on its node look past the arrow at its target, and drop behind in time to show the whole of what is hit.</summary>
+/// <summary>
+/// Has the camera on its node look past the arrow at its target, and drop behind in time to show the whole of what is hit.
+/// </summary>
 public sealed class ArrowChase : Component
 {
     private const float StandOff = 8.5f;
@@ -12,7 +14,9 @@ public sealed class ArrowChase : Component
     {
         var camera = Node.Get<VirtualCamera>();
         var arrow = camera.LookAt?.Find<AsBullet>();
-        camera.LookOffset = arrow is { IsInFlight: true } ? arrow.Node.Forward * MathF.Min(arrow.DistanceToMark, LookAhead) : Vector3.Zero;
+        camera.LookOffset = arrow is { IsInFlight: true }
+            ? arrow.Node.Forward * MathF.Min(arrow.DistanceToMark, LookAhead)
+            : Vector3.Zero;
         if (camera.Age > 0 && arrow is not null)
         {
             bool blast = arrow.arrowType == ArrowType.ExplosiveArrow || arrow.MarkedNode?.Tag is Tags.ExplosionObject or Tags.Trap;

@@ -17,7 +17,9 @@ public sealed partial class CameraManager
     /// <summary>The switch started last.</summary>
     public Routine? currentCoroutine { get; private set; }
 
-    /// <summary>Asks for a state. Unless <paramref name="takeit"/> is set, one that is current or already waiting is dropped.</summary>
+    /// <summary>
+    /// Asks for a state. Unless <paramref name="takeit"/> is set, one that is current or already waiting is dropped.
+    /// </summary>
     public void SetGameState(
         GameState newGameState, Action? BeforeDelay = null, Action? AfterDelay = null, float delay = 0, bool takeit = false)
     {
@@ -32,7 +34,9 @@ public sealed partial class CameraManager
         }
     }
 
-    /// <summary>Asks for a state after <paramref name="delay"/> game seconds, or ends the level then if the quiver is empty.</summary>
+    /// <summary>
+    /// Asks for a state after <paramref name="delay"/> game seconds, or ends the level then if the quiver is empty.
+    /// </summary>
     /// <param name="state">The state to ask for.</param>
     /// <param name="delay">Game seconds.</param>
     /// <param name="canOpen">With <paramref name="ignoreStates"/>: whether the player must be walking then, or must not be.</param>
@@ -51,7 +55,8 @@ public sealed partial class CameraManager
         {
             RunOutOfArrows();
         }
-        else if (ignoreStates is null || (!ignoreStates.Contains(currentGameState) && player.playerState == PlayerState.Walk == canOpen))
+        else if (ignoreStates is null
+            || (!ignoreStates.Contains(currentGameState) && player.playerState == PlayerState.Walk == canOpen))
         {
             SetGameState(state);
         }

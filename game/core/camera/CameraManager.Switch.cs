@@ -41,7 +41,9 @@ public sealed partial class CameraManager
         }
 
         bool scoped = PlayerController.Instance.crossHairString == nameof(Cover.CrossHairType.Scope);
-        var (distance, otherDistance) = scoped ? (entry.scopeDistance, entry.orginalDistance) : (entry.orginalDistance, entry.scopeDistance);
+        var (distance, otherDistance) = scoped
+            ? (entry.scopeDistance, entry.orginalDistance)
+            : (entry.orginalDistance, entry.scopeDistance);
         entry.scopeObject?.Active = scoped;
         entry.camera.FieldOfView = scoped ? entry.scopeFOW : entry.orginalFOW;
         (entry.camera.Mount as ShoulderMount)?.Distance = distance;
@@ -111,7 +113,8 @@ public sealed partial class CameraManager
         PaceEnemies(entry);
     }
 
-    private void CloseAllCams(GameState except) => stateCameras.ForEach(entry => entry.camera.Node.Active = entry.gameState == except);
+    private void CloseAllCams(GameState except) =>
+        stateCameras.ForEach(entry => entry.camera.Node.Active = entry.gameState == except);
 
     private void PaceArrow(StateCameraPair entry)
     {

@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>Sends the player on once this ally is free. The ally must stand outside the stop, which is switched off by then.</summary>
+/// <summary>
+/// Sends the player on once this ally is free. The ally must stand outside the stop, which is switched off by then.
+/// </summary>
 public sealed class AllyEscort : Component
 {
     public const string AllyRelease = "AllyRelease";

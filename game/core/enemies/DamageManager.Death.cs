@@ -19,9 +19,12 @@ public partial class DamageManager
 
     public IReadOnlyList<Body> m_ragdollBodies => _ragdollBodies ??= Node.FindAllBelow<Body>();
 
-    public static SceneNode? FindChildWithTag(SceneNode parent, string tag) => parent.Tree().Skip(1).FirstOrDefault(node => node.Tag == tag);
+    public static SceneNode? FindChildWithTag(SceneNode parent, string tag) =>
+        parent.Tree().Skip(1).FirstOrDefault(node => node.Tag == tag);
 
-    /// <summary>Holds the bodies to the animation or lets them go. A dead one's are thrown by the last hit, and let arrows by.</summary>
+    /// <summary>
+    /// Holds the bodies to the animation or lets them go. A dead one's are thrown by the last hit, and let arrows by.
+    /// </summary>
     public void RagdollBodiesIsKinematic(bool activate)
     {
         foreach (var body in m_ragdollBodies.Where(static body => !body.IsGone))

@@ -87,7 +87,8 @@ public partial class DamageManager : Component
     /// <summary>Raises the alarm: after <paramref name="time"/> game seconds every enemy and tank in the scene opens fire.</summary>
     public void EnemysEvent(float time)
     {
-        var (everyone, tanks, ally) = (Scenes.FindAll<DamageManager>(), Scenes.FindAll<TankController>(), EnemyManager.Instance.CurrentAlly);
+        var (everyone, tanks) = (Scenes.FindAll<DamageManager>(), Scenes.FindAll<TankController>());
+        var ally = EnemyManager.Instance.CurrentAlly;
         Guarded.Try(() => WaitUtils.Instance.WaitAndDo(false, time, Sound), ": WaitandDoNFCrash");
 
         void Sound()
@@ -100,7 +101,8 @@ public partial class DamageManager : Component
         // Not one who has been freed meanwhile, or who is cowering already.
         void Terrify()
         {
-            if (ally == EnemyManager.Instance.CurrentAlly && LevelManager.Instance.IsPlaying && ally?.anim is { State.Tag: not "Terrified" } animator)
+            if (ally == EnemyManager.Instance.CurrentAlly && LevelManager.Instance.IsPlaying
+                && ally?.anim is { State.Tag: not "Terrified" } animator)
             {
                 animator.Play("AllyTerrified");
             }
@@ -166,7 +168,8 @@ public partial class DamageManager : Component
             mover.speed = 0;
         }
 
-        EnemyManager.Instance.Each<DamageManager>(static enemy => WaitUtils.Instance.WaitAndDo(true, enemy.ReactionSeconds, enemy.OpenFire));
+        EnemyManager.Instance.Each<DamageManager>(
+            static enemy => WaitUtils.Instance.WaitAndDo(true, enemy.ReactionSeconds, enemy.OpenFire));
     }
 
     private void HearAlarm(List<TankController> tanks)

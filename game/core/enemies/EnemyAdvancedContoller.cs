@@ -18,7 +18,9 @@ public sealed partial class EnemyAdvancedContoller : Component
 
     public required AnimationController animController { get; init; }
 
-    /// <summary>State names: 0 sprint, 1 fire, 2 walk, 4 idle. Each change takes this list or <see cref="animString2"/> at random.</summary>
+    /// <summary>
+    /// State names: 0 sprint, 1 fire, 2 walk, 4 idle. Each change takes this list or <see cref="animString2"/> at random.
+    /// </summary>
     public required IReadOnlyList<string> animString { get; init; }
 
     public required IReadOnlyList<string> animString2 { get; init; }
@@ -62,7 +64,9 @@ public sealed partial class EnemyAdvancedContoller : Component
     /// <summary>Flinches in the way that suits the pose: the first list's states crouch, the second's stand.</summary>
     public void EnemyHitAnimControl() => animController.ChangeAnimStateStringRandom(
         play: true,
-        animController.randomAnimInt == 1 ? ["OnFoot_HitReaction_Left", "OnFoot_Hit_Reaction"] : ["Hit_Crouch_Left", "Crouch_Hit_Reaction"]);
+        animController.randomAnimInt == 1
+            ? ["OnFoot_HitReaction_Left", "OnFoot_Hit_Reaction"]
+            : ["Hit_Crouch_Left", "Crouch_Hit_Reaction"]);
 
     protected override void OnCreated()
     {

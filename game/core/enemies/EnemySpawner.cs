@@ -71,7 +71,8 @@ public sealed class EnemySpawner : Component
 
             if (pathContainer.waypoints[i].Find<Cover>() is { } cover)
             {
-                bool staysHere = cover is { CoverStop: true, StartAnimaton: Cover.AnimationType.Stop, StopAnimaton: Cover.AnimationType.Stop };
+                bool staysHere = cover.CoverStop
+                    && cover is { StartAnimaton: Cover.AnimationType.Stop, StopAnimaton: Cover.AnimationType.Stop };
                 events[i].Raised += staysHere ? Stop : () => Pause(cover.PauseTime, cover.Speed);
             }
         }
@@ -116,7 +117,8 @@ public sealed class EnemySpawner : Component
         CoverStopAnim(IdleState);
         mover.EnemyPause();
         yield return Wait.Seconds(pauseTime);
-        while (CameraManager.Instance.currentGameState == CameraManager.GameState.BulletFollow1 || enemy.animator.State.Tag == "GetUp")
+        while (CameraManager.Instance.currentGameState == CameraManager.GameState.BulletFollow1
+            || enemy.animator.State.Tag == "GetUp")
         {
             yield return Wait.NextFrame;
         }

@@ -48,7 +48,8 @@ public sealed partial class GameManager
         foreach (var league in UIModule.Instance.Get<LeaderBoardViewModel>().allLeagues)
         {
             if (claimed.Contains(league.rankID.ToString(CultureInfo.InvariantCulture))
-                && league.reward is { category: LeagueRewardItemCategory.Bow or LeagueRewardItemCategory.Armor, rewardItem: { } item })
+                && league.reward.category is LeagueRewardItemCategory.Bow or LeagueRewardItemCategory.Armor
+                && league.reward.rewardItem is { } item)
             {
                 InventoryManager.Instance.AddItemIfNotExist(item.id);
             }

@@ -6,5 +6,6 @@ public static class Alarm
     private const float StartledSeconds = 1;
 
     /// <summary>Has the enemies of the current stop open fire in a moment, if any are left.</summary>
-    public static void Raise() => EnemyManager.Instance.enemyList.FirstOrDefault()?.Find<DamageManager>()?.EnemysEvent(StartledSeconds);
+    public static void Raise() =>
+        EnemyManager.Instance.enemyList.FirstOrDefault()?.Find<DamageManager>()?.EnemysEvent(StartledSeconds);
 }

@@ -58,7 +58,8 @@ public abstract class EnemyPartHiter : AsBulletHiter
     protected void Wound(RayHit hit, AsBullet bullet, DamageManager receiver)
     {
         var push = bullet.arrowType == ArrowType.ExplosiveArrow
-            ? (bullet.Node.Forward * Dice.Play.Whole(0, MostBlastPush)) + (Vector3.Up * Dice.Play.Whole(LeastBlastLift, MostBlastLift))
+            ? (bullet.Node.Forward * Dice.Play.Whole(0, MostBlastPush))
+                + (Vector3.Up * Dice.Play.Whole(LeastBlastLift, MostBlastLift))
             : PushOf(bullet);
         receiver.ApplyDamage(DamageOf(bullet, DamageMult), push, Node, FlightOf(hit, bullet), Suffix, bullet);
         if (bullet.arrowType == ArrowType.FireArrow)

@@ -31,7 +31,8 @@ public sealed class Hit_Head : EnemyPartHiter, IContactListener
     // Or a helmet that has been shot off would ride on the head.
     public void OnContact(Collider other)
     {
-        if (_enemyAdvancedContoller?.enemyType == EnemyType.ArmoredEnemy && other.Body is not null && Node.Find<Collider>() is { } head)
+        if (_enemyAdvancedContoller?.enemyType == EnemyType.ArmoredEnemy
+            && other.Body is not null && Node.Find<Collider>() is { } head)
         {
             Physics.Ignore(head, other);
         }

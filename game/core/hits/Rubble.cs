@@ -31,5 +31,6 @@ public static class Rubble
         }
     }
 
-    private static bool CarriesPeople(SceneNode node) => node.FindBelow<Wreckable>() is not null || node.FindBelow<EnemySpawner>() is not null;
+    private static bool CarriesPeople(SceneNode node) =>
+        node.FindBelow<Wreckable>() is not null || node.FindBelow<EnemySpawner>() is not null;
 }

@@ -5,5 +5,9 @@ public static class Victims
 {
     /// <summary>Each damage receiver that has a collider within reach, once.</summary>
     public static List<DamageManager> Around(Vector3 centre, float radius) =>
-        [.. Physics.OverlapSphere(centre, radius).Select(static collider => collider.Node.FindAbove<DamageManager>()).OfType<DamageManager>().Distinct()];
+        Physics.OverlapSphere(centre, radius)
+            .Select(static collider => collider.Node.FindAbove<DamageManager>())
+            .OfType<DamageManager>()
+            .Distinct()
+            .ToList();
 }

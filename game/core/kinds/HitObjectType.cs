@@ -1,6 +1,8 @@
 namespace Managers;
 
-/// <summary>What a thing that an arrow hits is, or is made of. It picks the sound, the effect and the row of the targets panel.</summary>
+/// <summary>
+/// What a thing that an arrow hits is, or is made of. It picks the sound, the effect and the row of the targets panel.
+/// </summary>
 public enum HitObjectType
 {
     Default = 0,

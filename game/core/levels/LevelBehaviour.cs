@@ -1,7 +1,9 @@
 namespace Behaviours;
 
 /// <summary>A loaded level: sets the light and the music, starts the player, and says when it has been won or lost.</summary>
-/// <remarks>Reach it through <see cref="LevelManager.CurrentLevel"/>; <c>Instance</c> stays with the first level of the run.</remarks>
+/// <remarks>
+/// Reach it through <see cref="LevelManager.CurrentLevel"/>; <c>Instance</c> stays with the first level of the run.
+/// </remarks>
 public abstract class LevelBehaviour : SingletonBehaviour<LevelBehaviour>
 {
     private const float MoonIntensity = 0.5f;
@@ -27,7 +29,8 @@ public abstract class LevelBehaviour : SingletonBehaviour<LevelBehaviour>
     /// <summary>Won, lost or given up: nothing can end it again.</summary>
     public bool IsOver { get; private set; }
 
-    public static void ChangeAmbientColor(int r, int g, int b) => Atmosphere.Current.Ambient = new Color(r / 255f, g / 255f, b / 255f);
+    public static void ChangeAmbientColor(int r, int g, int b) =>
+        Atmosphere.Current.Ambient = new Color(r / 255f, g / 255f, b / 255f);
 
     public static void setNightVision(bool on) => FPSController.fpsController.NightVisionSpotCamera.Active = on;
 

@@ -89,7 +89,8 @@ public sealed class splineMove : Component
 
         Stop();
         currentPoint = startPoint;
-        tween = new PathMotion(Node, points, reverse ? last - startPoint : startPoint, local) { Loop = Loop, Curved = curved, Facing = facing };
+        int first = reverse ? last - startPoint : startPoint;
+        tween = new PathMotion(Node, points, first, local) { Loop = Loop, Curved = curved, Facing = facing };
         tween.Speed = MetresPerSecond(speed, tween);
         tween.Reached += index => Reach(reverse ? last - index : index);
     }
@@ -165,7 +166,8 @@ public sealed class splineMove : Component
         }
     }
 
-    private float MetresPerSecond(float value, PathMotion motion) => timeValue == TimeValue.time && value > 0 ? motion.Length / value : value;
+    private float MetresPerSecond(float value, PathMotion motion) =>
+        timeValue == TimeValue.time && value > 0 ? motion.Length / value : value;
 
     private Vector3 PointAbove(SceneNode waypoint)
     {

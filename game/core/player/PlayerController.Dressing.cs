@@ -20,7 +20,8 @@ public sealed partial class PlayerController
         Equipped<WeaponItem>(ShopItemCategory.Bow, PlayerData.SelectedGun, ShopManager.Instance.defaultBowId);
 
     public static ArmorItem? GetSelectedArmor() =>
-        Equipped<ArmorItem>(ShopItemCategory.Armor, PlayerData.SelectedArmor, ShopManager.Instance.defaultArmorId, "ERROR SELECTED ARMOR");
+        Equipped<ArmorItem>(
+            ShopItemCategory.Armor, PlayerData.SelectedArmor, ShopManager.Instance.defaultArmorId, "ERROR SELECTED ARMOR");
 
     public static ArrowItem? GetSelectedArrow() =>
         Equipped<ArrowItem>(ShopItemCategory.Arrow, PlayerData.SelectedArrow, ShopManager.Instance.defaultArrowId);
@@ -36,7 +37,10 @@ public sealed partial class PlayerController
         {
             var shop = ShopManager.Instance;
             Log.Error("InitializePlayerERROR :  " + exception);
-            Dress(Granted<WeaponItem>(shop.defaultBowId), Granted<ArmorItem>(shop.defaultArmorId), Granted<ArrowItem>(shop.defaultArrowId));
+            Dress(
+                Granted<WeaponItem>(shop.defaultBowId),
+                Granted<ArmorItem>(shop.defaultArmorId),
+                Granted<ArrowItem>(shop.defaultArrowId));
         }
 
         // The first level waits behind the start menu, where a bow with a larger quiver can still be bought.

@@ -27,7 +27,9 @@ public sealed partial class PlayerController
 
     public string bazookaHitString { get; private set; } = NoChoiceYet;
 
-    /// <summary>The player has reached a waypoint: a cover stop if <paramref name="moveContiune"/> is set, else one to pass.</summary>
+    /// <summary>
+    /// The player has reached a waypoint: a cover stop if <paramref name="moveContiune"/> is set, else one to pass.
+    /// </summary>
     public void CoverStopAnim(
         float pauseTime,
         string stopAnim,
@@ -56,7 +58,9 @@ public sealed partial class PlayerController
         }
     }
 
-    /// <summary>Leaves a cleared stop after <paramref name="time"/> game seconds, if there is anything left to do and to do it with.</summary>
+    /// <summary>
+    /// Leaves a cleared stop after <paramref name="time"/> game seconds, if there is anything left to do and to do it with.
+    /// </summary>
     public IEnumerable<Wait> OpenTps(float time)
     {
         // A slow kill, by a falling crate for one, can clear the stop while the bow is up again.
@@ -97,7 +101,8 @@ public sealed partial class PlayerController
     {
         if (enemy.IsOnFoot)
         {
-            enemy.animController.Trigger(Dice.Play.Pick(["FearLookAround", "StandingLookAround", "NervousLookAround"]), rootMotion: true);
+            string look = Dice.Play.Pick(["FearLookAround", "StandingLookAround", "NervousLookAround"]);
+            enemy.animController.Trigger(look, rootMotion: true);
         }
     });
 

@@ -16,7 +16,9 @@ public sealed partial class ShopManager
 
     public List<LockShopItemwAdsModel> arrowLockedItemList { get; } = [];
 
-    /// <summary>Appends a record for each entry that waits for a level; the first that is still locked is the unlockable one.</summary>
+    /// <summary>
+    /// Appends a record for each entry that waits for a level; the first that is still locked is the unlockable one.
+    /// </summary>
     public static void AddLockedItemAtInit(List<ShopItemModel> entries, List<LockShopItemwAdsModel> locked, int unlockedCount)
     {
         foreach (var (index, entry) in entries.Where(entry => entry.showLevelId > 0).Index())

@@ -18,11 +18,14 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
     private int _debrisPairs;
 
     public SceneNode Show(int effect) =>
-        Spawn(effect, _centre, Quaternion.Between(Vector3.Up, arrow.hit.Normal == Vector3.Zero ? Vector3.Up : arrow.hit.Normal), null);
+        Spawn(
+            effect, _centre, Quaternion.Between(Vector3.Up, arrow.hit.Normal == Vector3.Zero ? Vector3.Up : arrow.hit.Normal), null);
 
     public void Strike(IReadOnlyList<Collider> colliders)
     {
-        var caught = colliders.Where(static collider => collider.IsLive && collider.Node.Tag is not (Tags.Player or Tags.Arrow)).ToList();
+        var caught = colliders
+            .Where(static collider => collider.IsLive && collider.Node.Tag is not (Tags.Player or Tags.Arrow))
+            .ToList();
 
         // All the harm first: what may be thrown depends on who is left alive on it.
         caught.ForEach(Harm);
@@ -32,7 +35,8 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
     }
 
     private static bool CarriesSomeone(SceneNode node) =>
-        node.FindBelow<Hit_Ally>() is not null || node.FindAllBelow<EnemyAdvancedContoller>().Exists(static enemy => enemy.Node.Get<DamageManager>().hp > 0);
+        node.FindBelow<Hit_Ally>() is not null
+            || node.FindAllBelow<EnemyAdvancedContoller>().Exists(static enemy => enemy.Node.Get<DamageManager>().hp > 0);
 
     private static void AlertSurvivors()
     {
@@ -63,7 +67,8 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
         UIManager.Instance.isExplosionHappened |= collider.Node.Find<ExplosionObjects>() is not null;
         var lift = Vector3.Up * Dice.Play.Whole(LeastLift, MostLift);
         var position = collider.Node.Position;
-        if (collider.Node.FindBelow<DamageManager>()?.ApplyDamage(LethalDamage, lift, arrow.Node, Vector3.Distance(_centre, position)) == true)
+        var receiver = collider.Node.FindBelow<DamageManager>();
+        if (receiver?.ApplyDamage(LethalDamage, lift, arrow.Node, Vector3.Distance(_centre, position)) == true)
         {
             DistanceGUIManager.distanceGUI?.ShowIcon(IconState.Explosion, Vector3.Distance(arrow.pointShoot, position));
             var head = collider.Node.FindBelow<Hit_Head>();
@@ -131,7 +136,8 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
     private void ShowDebris(int effect, SceneNode wreck)
     {
         var position = wreck.Position + (Dice.Looks.InSphere() * DebrisScatter);
-        Spawn(effect, position, Quaternion.Between(Vector3.Up, wreck.Position), wreck).LocalScale = new Vector3(Dice.Looks.Between(0.5f, 1));
+        var debris = Spawn(effect, position, Quaternion.Between(Vector3.Up, wreck.Position), wreck);
+        debris.LocalScale = new Vector3(Dice.Looks.Between(0.5f, 1));
     }
 
     private SceneNode Spawn(int effect, Vector3 position, Quaternion rotation, SceneNode? parent)

@@ -16,7 +16,8 @@ public sealed partial class AsBullet
     /// <summary>Clears wreckage away after a while, except what enemies are still to come from.</summary>
     public static void DestroyExploded(IEnumerable<SceneNode> objects)
     {
-        foreach (var wreck in objects.Where(static node => node.Exists() && node.FindBelow<EnemySpawner>(includeInactive: true) is null))
+        foreach (var wreck in objects.Where(
+            static node => node.Exists() && node.FindBelow<EnemySpawner>(includeInactive: true) is null))
         {
             wreck.Destroy(WreckSeconds);
         }

@@ -58,7 +58,8 @@ public sealed partial class AsBullet
 
     private void OpenHitCameraNearTarget()
     {
-        if (!bazookaHitted && EnemyManager.Instance.enemyList.Count > 0 && CameraManager.Instance.currentGameState == GameState.BulletFollow1
+        if (!bazookaHitted && EnemyManager.Instance.enemyList.Count > 0
+            && CameraManager.Instance.currentGameState == GameState.BulletFollow1
             && Physics.Raycast(new Ray(Node.Position, Node.Forward), HitCameraDistance, out var ahead, Layers.Shootable))
         {
             OpenHitCamera(ahead);
@@ -113,6 +114,7 @@ public sealed partial class AsBullet
         var state = CameraManager.Instance.currentGameState;
         bool nearsSomething = state is GameState.BulletFollow1 or GameState.BulletFollow2
             && Physics.SphereCast(new Ray(Node.Position, Node.Forward), NearMissRadius, LookAheadDistance, out _, Layers.Shootable);
-        return nearsSomething || (state == GameState.BulletFollow1 && Scenes.Find<EnemyAdvancedContoller>()?.enemySpawner?.isFollow == true);
+        return nearsSomething
+            || (state == GameState.BulletFollow1 && Scenes.Find<EnemyAdvancedContoller>()?.enemySpawner?.isFollow == true);
     }
 }

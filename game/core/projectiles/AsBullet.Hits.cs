@@ -69,12 +69,16 @@ public sealed partial class AsBullet
         Physics.SphereCastAll(new Ray(pos1, direction), RowRadius, raySize, LayerMask.Of(Layers.DoubleShot))
             .Count(static found => found.Node.Tag == Tags.EnemyRoot && found.Node.FindAbove<DamageManager>() is { m_isDead: false });
 
-    /// <summary>Hits everything new on the first stretch of the flight, or on the one just flown, and answers whether there was any.</summary>
+    /// <summary>
+    /// Hits everything new on the first stretch of the flight, or on the one just flown, and answers whether there was any.
+    /// </summary>
     public bool RayShoot(bool first)
     {
         runningmMagnitude = MathF.Max(Vector3.Distance(latestPosition, Node.Position), ShortestRunningRay);
         var heading = rigidBodyComp.Velocity.Normalized;
-        var ray = first ? new Ray(initialPosition, initialDirection) : new Ray(Node.Position - (heading * runningmMagnitude), heading);
+        var ray = first
+            ? new Ray(initialPosition, initialDirection)
+            : new Ray(Node.Position - (heading * runningmMagnitude), heading);
         float length = first ? FirstRaylength : runningmMagnitude;
         if (lineRenderer?.Create() is { } trace)
         {

@@ -24,7 +24,8 @@ public sealed partial class AsBullet
     /// <summary>What it is flying to, if it was aimed at anything.</summary>
     public SceneNode? MarkedNode => _marks.TryPeek(out var mark) ? mark.Collider.Node : null;
 
-    public float DistanceToMark => _marks.TryPeek(out var mark) ? Vector3.Distance(Node.Position, mark.Point) : float.PositiveInfinity;
+    public float DistanceToMark =>
+        _marks.TryPeek(out var mark) ? Vector3.Distance(Node.Position, mark.Point) : float.PositiveInfinity;
 
     private bool IsGuided => _marks.Count > 0;
 

@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>Leaves an arrow that has landed in what it hit, and brings the cover view back as soon as the hit has been seen.</summary>
+/// <summary>
+/// Leaves an arrow that has landed in what it hit, and brings the cover view back as soon as the hit has been seen.
+/// </summary>
 public sealed class SpentArrow : Component
 {
     private const float MissSeconds = 0.6f;

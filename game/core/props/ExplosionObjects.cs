@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>The hit reaction of something explosive: the bang and the bookkeeping. The harm is done by an <see cref="Explosive"/>.</summary>
+/// <summary>
+/// The hit reaction of something explosive: the bang and the bookkeeping. The harm is done by an <see cref="Explosive"/>.
+/// </summary>
 public sealed class ExplosionObjects : AsBulletHiter
 {
     private AudioSource? _audio;

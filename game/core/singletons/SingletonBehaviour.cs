@@ -5,7 +5,9 @@ namespace Utilities;
 public abstract class SingletonBehaviour<T> : Component
     where T : SingletonBehaviour<T>
 {
-    /// <summary>The scene's <typeparamref name="T"/>, or else a new one that survives scene loads. The first answer is kept.</summary>
+    /// <summary>
+    /// The scene's <typeparamref name="T"/>, or else a new one that survives scene loads. The first answer is kept.
+    /// </summary>
     public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"{typeof(T).Name} has shut down.");
 
     /// <summary>For callers that may be the first to ask after the game has begun to shut down, when there is none.</summary>

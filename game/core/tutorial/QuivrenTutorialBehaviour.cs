@@ -10,7 +10,8 @@ public sealed class QuivrenTutorialBehaviour : TutorialBaseBehaviour
     public static QuivrenTutorialBehaviour? _QuivrenTutorial => RunValue<QuivrenTutorialBehaviour>.Live;
 
     /// <summary>The tutorial, for as long as the player has not been through it.</summary>
-    public static QuivrenTutorialBehaviour? Unfinished => _QuivrenTutorial is { } live && !PlayerData.DidQuivrenTutorial ? live : null;
+    public static QuivrenTutorialBehaviour? Unfinished =>
+        _QuivrenTutorial is { } live && !PlayerData.DidQuivrenTutorial ? live : null;
 
     public required SceneNode holdAnimation { get; init; }
 

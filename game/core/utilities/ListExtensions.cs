@@ -5,7 +5,9 @@ public static class ListExtensions
 {
     public static T? GetLooped<T>(this IReadOnlyList<T> list, int index) => list.Count == 0 ? default : list[index % list.Count];
 
-    /// <summary>Goes through <paramref name="list"/> once, then round <paramref name="loopedList"/>, or itself if that is empty.</summary>
+    /// <summary>
+    /// Goes through <paramref name="list"/> once, then round <paramref name="loopedList"/>, or itself if that is empty.
+    /// </summary>
     public static T? GetLooped<T>(this IReadOnlyList<T> list, IReadOnlyList<T> loopedList, int index) =>
         index < list.Count || list.Count == 0 || loopedList.Count == 0
             ? list.GetLooped(index)

@@ -18,7 +18,9 @@ public sealed class AircraftPilot : Component
 
     public bool EngineOn { get; set; } = true;
 
-    /// <summary>The tag of what it has been sent to attack, if anything. Its gunner does the shooting; it keeps to its circuit.</summary>
+    /// <summary>
+    /// The tag of what it has been sent to attack, if anything. Its gunner does the shooting; it keeps to its circuit.
+    /// </summary>
     public string? TargetTag { get; set; }
 
     public bool TargetIsStatic { get; set; }
@@ -31,7 +33,8 @@ public sealed class AircraftPilot : Component
         }
 
         float metres = Speed * Time.Delta;
-        _turn = Maths.Lerp(_turn, Math.Clamp(Circuit.BearingFrom(Node) / FullBankDegrees, -1, 1), Maths.Damping(BankLagSeconds, Time.Delta));
+        float wanted = Math.Clamp(Circuit.BearingFrom(Node) / FullBankDegrees, -1, 1);
+        _turn = Maths.Lerp(_turn, wanted, Maths.Damping(BankLagSeconds, Time.Delta));
         float heading = Maths.Atan2(Node.Forward.X, Node.Forward.Z) + float.RadiansToDegrees(_turn * metres / TurningRadius);
         Node.Rotation = Quaternion.Euler(0, heading, -_turn * FullBankDegrees);
         var ahead = Node.Position + (Node.Forward * metres);

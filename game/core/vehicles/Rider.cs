@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>Moves a spawner from its stop onto a vehicle's seat when the stop comes on. The vehicle itself outlasts the stop.</summary>
+/// <summary>
+/// Moves a spawner from its stop onto a vehicle's seat when the stop comes on. The vehicle itself outlasts the stop.
+/// </summary>
 public sealed class Rider : Component
 {
     public required SceneNode Seat { get; init; }

@@ -21,9 +21,12 @@ public sealed class TankController : Component
 
     public bool m_isDead { get; private set; }
 
-    /// <summary>Turns <paramref name="obj"/> a little further towards facing straight away from <paramref name="destination"/>.</summary>
+    /// <summary>
+    /// Turns <paramref name="obj"/> a little further towards facing straight away from <paramref name="destination"/>.
+    /// </summary>
     public static void RotateDirection(SceneNode obj, Vector3 destination, float rotationSpeed) =>
-        obj.Rotation = Quaternion.Slerp(obj.Rotation, Quaternion.LookAlong((obj.Position - destination).Flat), Maths.Clamp01(Time.Delta * rotationSpeed));
+        obj.Rotation = Quaternion.Slerp(
+            obj.Rotation, Quaternion.LookAlong((obj.Position - destination).Flat), Maths.Clamp01(Time.Delta * rotationSpeed));
 
     /// <summary>Alerts the tank after that many seconds of game time.</summary>
     public void TankEvent(float time) => Guarded.Try(

@@ -56,7 +56,8 @@ public sealed class Wreckable : Component
         if (reaction is not { destroyed: true })
         {
             reaction?.destroyed = true;
-            TargetUIManager.Instance.DestroyTargetCountIncrease(TargetUIManager.Instance.hitObjectTypetoTargetUIsType(Kind, IsEnemy: false));
+            var panel = TargetUIManager.Instance;
+            panel.DestroyTargetCountIncrease(panel.hitObjectTypetoTargetUIsType(Kind, IsEnemy: false));
         }
     }
 }

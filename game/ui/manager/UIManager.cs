@@ -28,7 +28,8 @@ public sealed partial class UIManager : SingletonBehaviour<UIManager>
     public bool isExplosionHappened { get; set; }
 
     /// <summary>A routine that runs the callback after some real time.</summary>
-    public static IEnumerable<Wait> DelayedInvoke(float delay, Action? callback) => WaitUtils.Execute(realTime: true, delay, callback);
+    public static IEnumerable<Wait> DelayedInvoke(float delay, Action? callback) =>
+        WaitUtils.Execute(realTime: true, delay, callback);
 
     public static void AllowSettings(bool allowed) => Get<TopBarViewModel>().view.settingsButton.Interactable = allowed;
 

@@ -28,7 +28,8 @@ public sealed class GunRecoil : Component
     protected override void OnPhysicsStep()
     {
         CurrentRecoil = Vector3.Lerp(CurrentRecoil, CurrentRecoil1, Maths.Clamp01(Recoil * Time.Delta));
-        RecoilPositionTranform?.LocalPosition = Swing(Node.LocalPosition, CurrentRecoil, Maths.Clamp01(PositionDampTime * Time.PhysicsStep));
+        RecoilPositionTranform?.LocalPosition =
+            Swing(Node.LocalPosition, CurrentRecoil, Maths.Clamp01(PositionDampTime * Time.PhysicsStep));
     }
 
     // Round the origin, where both ends have a direction from it.

@@ -41,7 +41,8 @@ public sealed class ProjectilePredictor : Component
         {
             _prediction.World.Step(Time.PhysicsStep);
             var marker = AddBall(_mainScene, "Marker", isTrigger: true);
-            (marker.Position, marker.LocalScale, marker.Get<MeshRenderer>().Material) = (twin.Position, new Vector3(MarkerScale), red);
+            (marker.Position, marker.LocalScale) = (twin.Position, new Vector3(MarkerScale));
+            marker.Get<MeshRenderer>().Material = red;
         }
 
         twin.DestroyNow();

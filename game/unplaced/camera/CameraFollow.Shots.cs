@@ -15,7 +15,9 @@ public sealed partial class CameraFollow
     /// <summary>The speed that the view imposes on the arrow.</summary>
     public float _bulletSpeed { get; private set; }
 
-    /// <summary>Flies with the arrow if <paramref name="follow"/> is set; otherwise watches it go, from where it is if it will hit.</summary>
+    /// <summary>
+    /// Flies with the arrow if <paramref name="follow"/> is set; otherwise watches it go, from where it is if it will hit.
+    /// </summary>
     public void SetBulletFollow(SceneNode bulletHit, float distance, bool follow, bool hit)
     {
         var camera = follow ? FullFollowCamera : HalfFollowCamera;
@@ -59,7 +61,8 @@ public sealed partial class CameraFollow
             bullet.bulletAudioSource?.Loop = true;
             bullet.bulletAudioSource?.Pitch = Math.Clamp(_bulletSpeed / FastestFollowed, 0.5f, 1);
         }
-        while (_bulletSpeed >= SlowestFollowed && bullet.IsLive && Player.playerState != PlayerState.Walk && !GameManager.Instance.restart);
+        while (_bulletSpeed >= SlowestFollowed && bullet.IsLive
+            && Player.playerState != PlayerState.Walk && !GameManager.Instance.restart);
 
         bullet.bulletAudioSource?.Loop = false;
     }

@@ -46,7 +46,8 @@ public sealed partial class CameraFollow : CorvaneGames.Kestrine.Singletons.Sing
 
     public void CloseVirtualCams()
     {
-        Component[] views = [StartMenuCamera, FPSCamera, EnemyShowDead, FullFollowCamera, HalfFollowCamera, CoverStopCamera, TPSFollowCamera];
+        Component[] views =
+            [StartMenuCamera, FPSCamera, EnemyShowDead, FullFollowCamera, HalfFollowCamera, CoverStopCamera, TPSFollowCamera];
         Array.ForEach(views, static view => view.Node.Active = false);
         FPSCamera.FieldOfView = OpenView;
         Array.ForEach([FullFollowCamera, HalfFollowCamera, EnemyShowDead], LetGo);
@@ -86,7 +87,9 @@ public sealed partial class CameraFollow : CorvaneGames.Kestrine.Singletons.Sing
         }
     }
 
-    /// <summary>Goes behind the walking player after <paramref name="time"/> game seconds, unless the cover view is up by then.</summary>
+    /// <summary>
+    /// Goes behind the walking player after <paramref name="time"/> game seconds, unless the cover view is up by then.
+    /// </summary>
     public IEnumerable<Wait> TpsCamOpen(float time, SceneNode? FirstlookAt, SceneNode? Firstfollow, bool firstCover)
     {
         PlayerMainCamera.Enabled = true;

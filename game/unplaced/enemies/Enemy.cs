@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>Roams freely: every so often it picks a point, and either runs towards it or stands about. Its node is at its feet.</summary>
+/// <summary>
+/// Roams freely: every so often it picks a point, and either runs towards it or stands about. Its node is at its feet.
+/// </summary>
 public sealed class Enemy : Component
 {
     private const float TurnRate = 5;
@@ -70,7 +72,11 @@ public sealed class Enemy : Component
     }
 
     private bool Meets(Vector3 direction, float length, out RayHit hit) => Physics.Raycast(
-        new Ray(Node.Position + (Vector3.Up * StepHeight), direction), length, out hit, LayerMask.Of(Layers.Scenery), triggers: false);
+        new Ray(Node.Position + (Vector3.Up * StepHeight), direction),
+        length,
+        out hit,
+        LayerMask.Of(Layers.Scenery),
+        triggers: false);
 
     private void Walk(Vector3 step)
     {

@@ -1,6 +1,8 @@
 namespace Quivren;
 
-/// <summary>Starts the social service and tells it that the app is in use. The game stands still while the service covers it.</summary>
+/// <summary>
+/// Starts the social service and tells it that the app is in use. The game stands still while the service covers it.
+/// </summary>
 public sealed class facebokInit : Component
 {
     protected override void OnCreated()
