@@ -28,6 +28,20 @@ public class LosingTests
     }
 
     [Fact]
+    public void Nothing_but_the_player_sets_off_the_end_of_the_path()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        var end = Scenes.FindAll<EndOfLine>().Single().Node;
+
+        var barrel = new SceneNode("Thrown barrel") { Position = end.Get<Collider>().WorldCenter + (Vector3.Up * 6) };
+        barrel.Add(new SphereCollider { Radius = 0.5f });
+        barrel.Add<Body>();
+        range.Game.Pass(3);
+
+        Assert.True(barrel.Position.Y < 1 && LevelManager.Instance.IsPlaying);
+    }
+
+    [Fact]
     public void Restarting_while_the_last_arrow_flies_loses_nothing()
     {
         using var range = new TestRange(TestRange.Pair);
