@@ -16,6 +16,7 @@ internal static class LevelGround
             Trail = [.. LevelPath.Waypoints(file).Select(point => point.At)],
             Clearings = [.. Clearings(file)],
             Sightlines = [.. Sightlines(file)],
+            Alleys = file.Alleys,
             Pieces =
             [
                 .. file.Encounters().Select(fight => LevelPath.CoverOf(fight.Cover, fight.Stop)),

@@ -16,6 +16,11 @@ public sealed partial class LevelFile
             throw entry.Mistake($"There is no piece of scenery named '{entry.Piece}'.");
         }
 
+        if (Alleys.Exists(z => Setting != Setting.City || !CityLand.IsBetweenRows(z)))
+        {
+            throw Mistake("An alley must lie between two rows of the city's roofs.");
+        }
+
         Vehicles.ForEach(vehicle => vehicle.Check());
     }
 

@@ -24,6 +24,9 @@ public sealed partial class LevelFile : DataRecord
     /// <summary>In the harbour, the sea is to the right of this X and beyond this Z.</summary>
     public Vector2? Shore { get; init; }
 
+    /// <summary>In the city, the Z of each alley that cuts across the roofs: 6, 18, 30 and so on, where two rows of them meet.</summary>
+    public List<float> Alleys { get; init; } = [];
+
     /// <summary>The archer's waypoints. Each one with a cover is where he fights the next of the <see cref="Stops"/>.</summary>
     public required List<WaypointEntry> Path { get; init; }
 

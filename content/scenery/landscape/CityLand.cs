@@ -12,6 +12,9 @@ internal static class CityLand
     private const float BlockWidth = 9.5f;
     private const float Street = -30;
     private const float NearReach = 34;
+    private const float AlleyWidth = 3;
+
+    public static bool IsBetweenRows(float z) => Math.Abs(z % Lot) == Lot / 2;
 
     public static void Lay(Site site)
     {
@@ -19,17 +22,16 @@ internal static class CityLand
         foreach (var (lot, height) in heights)
         {
             int style = site.Dice.Whole(0, CityBlocks.Styles);
-            var roof = new Vector3(lot.Column * Lot, height, lot.Row * Lot);
-            float width = WidthAt(height);
-            site.Solids.Add(Solid.Standing(Surface.Wall, (width, height - Street, width), roof with { Y = Street }));
+            var (centre, size) = Outline(site, lot, height);
+            site.Solids.Add(Solid.Standing(Surface.Wall, (size.X, height - Street, size.Z), centre with { Y = Street }));
             if (height == 0)
             {
-                LayTerrace(site, roof, style, side => heights.GetValueOrDefault(LotAt(roof + side * Lot), Street) == 0);
+                LayTerrace(site, centre, size, style, side => Joins(lot, side));
             }
             else
             {
                 site.Batch.Add(
-                    CityBlocks.Block(style, BlockWidth), Matrix4x4.CreateTranslation(roof), site.RoomAt(roof.X, roof.Z) < 2 * Lot);
+                    CityBlocks.Block(style, BlockWidth), Matrix4x4.CreateTranslation(centre), site.RoomAt(centre.X, centre.Z) < 2 * Lot);
             }
         }
 
@@ -37,10 +39,28 @@ internal static class CityLand
         site.Solids.Add(Solid.Standing(Surface.Ground, (2 * Terrain.Rim, 4, 2 * Terrain.Rim), (0, Street - 4, 0)));
         LaySkyline(site);
         Furnish(site, heights);
+
+        bool Joins((int Column, int Row) lot, Vector3 side)
+        {
+            var next = LotAt(new Vector3(lot.Column, 0, lot.Row) * Lot + side * Lot);
+            return heights.GetValueOrDefault(next, Street) == 0 && !site.Plan.Alleys.Contains((lot.Row + next.Row) * Lot / 2);
+        }
     }
 
-    /// <summary>Roofs that are played on fill their lots and so join up; the others have streets between them.</summary>
-    private static float WidthAt(float height) => height == 0 ? Lot : BlockWidth;
+    /// <summary>Roofs that are played on fill their lots and so join up, but for the alleys; the others have streets between them.</summary>
+    private static (Vector3 Centre, Vector3 Size) Outline(Site site, (int Column, int Row) lot, float height)
+    {
+        var centre = new Vector3(lot.Column * Lot, height, lot.Row * Lot);
+        if (height != 0)
+        {
+            return (centre, new Vector3(BlockWidth, 0, BlockWidth));
+        }
+
+        var (front, back) = (Setback(centre.Z - Lot / 2), Setback(centre.Z + Lot / 2));
+        return (centre + Vector3.Forward * (front - back) / 2, new Vector3(Lot, 0, Lot - front - back));
+
+        float Setback(float z) => site.Plan.Alleys.Contains(z) ? AlleyWidth / 2 : 0;
+    }
 
     private static (int Column, int Row) LotAt(Vector3 point) => ((int)MathF.Round(point.X / Lot), (int)MathF.Round(point.Z / Lot));
 
@@ -75,25 +95,25 @@ internal static class CityLand
     }
 
     /// <summary>A roof that is played on, with a wall and a parapet wherever it does not join another.</summary>
-    private static void LayTerrace(Site site, Vector3 centre, int style, Func<Vector3, bool> joins)
+    private static void LayTerrace(Site site, Vector3 centre, Vector3 size, int style, Func<Vector3, bool> joins)
     {
         const int Sheets = 8;
         const float Sheet = Lot / Sheets;
         var color = CityBlocks.RoofColor(style);
         var felt = Many(Sheets * Sheets, i => Patch(color.Shaded(1 + 0.05f * Noise.At(i, style, 2)), Sheet, Sheet)
             .Move((i % Sheets + 0.5) * Sheet - Lot / 2, 0, (i / Sheets + 0.5) * Sheet - Lot / 2));
-        site.Batch.Add(felt, Matrix4x4.CreateTranslation(centre), castsShadow: false);
+        site.Batch.Add(felt.Scale(1, 1, size.Z / Lot), Matrix4x4.CreateTranslation(centre), castsShadow: false);
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
             var turn = Quaternion.Euler(0, yaw, 0);
             var outward = turn * -Vector3.Forward;
-            var edge = centre + outward * Lot / 2;
+            var edge = centre + outward * size / 2;
             if (!joins(outward))
             {
                 // A full parapet would hide the target from an archer who lies behind it.
                 double parapet = (site.RoomAt(edge.X, edge.Z) < Lot / 4 ? 0.18 : 0.55) + yaw * 0.00004;
                 var place = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(edge);
-                site.Batch.Add(CityBlocks.Facade(style, Lot, parapet), place, castsShadow: true);
+                site.Batch.Add(CityBlocks.Facade(style, yaw % 180 == 0 ? size.X : size.Z, parapet), place, castsShadow: true);
             }
         }
     }
@@ -127,8 +147,13 @@ internal static class CityLand
         site.GroundAt = (x, z) =>
         {
             var lot = LotAt(new Vector3(x, 0, z));
-            float offCentre = Math.Max(Math.Abs(x - lot.Column * Lot), Math.Abs(z - lot.Row * Lot));
-            return heights.TryGetValue(lot, out float height) && offCentre < WidthAt(height) / 2 - 0.3f ? height : null;
+            if (!heights.TryGetValue(lot, out float height))
+            {
+                return null;
+            }
+
+            var (centre, size) = Outline(site, lot, height);
+            return Math.Max(Math.Abs(x - centre.X) - size.X / 2, Math.Abs(z - centre.Z) - size.Z / 2) < -0.3f ? height : null;
         };
         site.Strew(
             new Scatter(

@@ -24,4 +24,7 @@ public sealed record LandscapePlan(Setting Setting, int Seed)
 
     /// <summary>In the harbour, the quay's corner: the sea is to the right of this X and beyond this Z (kept in Y).</summary>
     public Vector2 Shore { get; init; } = new(9, 90);
+
+    /// <summary>In the city, the Z of each alley that parts two rows of the roofs that are played on.</summary>
+    public IReadOnlyList<float> Alleys { get; init; } = [];
 }
