@@ -22,6 +22,10 @@ internal static partial class PropKit
     private static void HangingLoad(SceneNode node)
     {
         node.Add(new MeshRenderer { Mesh = Gantry });
+        var beam = node.AddChild("Beam", new Vector3(0, LoadHeight + HookHeight + RopeLength + 0.16f, 0));
+        beam.Add(new BoxCollider { Size = new Vector3(GantrySpan + 0.9f, 0.32f, 0.32f) });
+        beam.Add(new Hit_Normal { ParticleHit = Effects.WoodHit, HasAction = false });
+
         var load = Load(node);
         var rope = load.Node.AddChild("Rope", new Vector3(0, HookHeight + RopeLength, 0)).Dressed(PropModels.Rope(RopeLength), Tags.Trap);
         rope.Add(new Hit_Line { Struck = rope.Vanish, ParticleHit = Effects.WoodHit });
