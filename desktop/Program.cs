@@ -36,6 +36,7 @@ internal static class Program
         try
         {
             using var hold = DataFolder.Hold(dataFolder);
+            Preheating.Start();
             using var window = new Window();
             window.FitToMonitor();
             window.Show();

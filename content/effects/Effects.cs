@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Quivren.Content;
@@ -8,6 +9,10 @@ namespace Quivren.Content;
 /// </summary>
 public static partial class Effects
 {
+    public static IEnumerable<Template> All() => typeof(Effects).GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Select(property => property.GetValue(null))
+        .OfType<Template>();
+
     private static Template Of(Func<ParticleStyle[]> styles, [CallerMemberName] string name = "") =>
         Assets.Shared(name, () =>
         {

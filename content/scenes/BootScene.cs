@@ -7,18 +7,23 @@ public static class BootScene
 
     private const float StartShare = 4;
 
+    /// <summary>From the camera: within its view, and deep enough that the ground hides the biggest blast.</summary>
+    private static Vector3 Underground => new(0, -30, 80);
+
     public static void Build(SceneNode root)
     {
-        AddBackdrop(root);
+        var camera = AddBackdrop(root);
         var screen = root.AddCanvas("Loading", CanvasOrder.Hud);
         screen.Image(Art.Logo.Sprite, 960, 384).At(0, 590).Pulsing(0.012f);
         var bar = screen.Slider(780, 64, Tone.Green, max: 100).Bottom(150).With(slider => slider.Value = StartShare);
         screen.Caption("Loading...", 52).Bottom(235);
         screen.Text(Product.Company, 34).Bottom(60);
         root.AddChild("Game initializer").Add(new GameInitializer { loading = bar });
+        root.AddChild("Rehearsal", camera.ToWorld(Underground)).Add(new Rehearsal { Cue = () => bar.Value > StartShare });
     }
 
-    private static void AddBackdrop(SceneNode root)
+    /// <summary>Answers the camera's node.</summary>
+    private static SceneNode AddBackdrop(SceneNode root)
     {
         var eye = new Vector3(3.7f, 1.3f, 2.7f);
         Atmosphere.Current.Sky = Skies.Day[0];
@@ -33,5 +38,6 @@ public static class BootScene
         archer.Arrows[0].Active = true;
         var camera = root.AddChild("Camera", eye).Add(new Camera { FieldOfView = 58 });
         camera.Node.LookAt(new Vector3(0, 1.2f, 0.2f));
+        return camera.Node;
     }
 }

@@ -1,15 +1,16 @@
 namespace Quivren.Desktop;
 
-/// <summary>Works out how far each pixel of an anti-aliased shape is from the shape's edge.</summary>
+/// <summary>Works out how far each pixel of an anti-aliased shape is from the shape's edge. It works on the stack: keep shapes small.</summary>
 internal static class DistanceField
 {
     private const float Far = 1e6f;
 
     /// <summary>Half of 255 on the edge, 255 at <paramref name="reach"/> pixels inside it and 0 as far outside.</summary>
-    public static byte[] Of(ReadOnlySpan<byte> coverage, int width, int reach)
+    public static void Fill(Span<byte> field, ReadOnlySpan<byte> coverage, int width, int reach)
     {
         // Squared distances to the shape and to its surroundings. A pixel that the edge crosses starts with its own offset.
-        var (toShape, toOutside) = (new float[coverage.Length], new float[coverage.Length]);
+        Span<float> toShape = stackalloc float[coverage.Length];
+        Span<float> toOutside = stackalloc float[coverage.Length];
         for (var pixel = 0; pixel < coverage.Length; pixel++)
         {
             var offset = 0.5f - coverage[pixel] / (float)byte.MaxValue;
@@ -17,23 +18,26 @@ internal static class DistanceField
             toOutside[pixel] = coverage[pixel] == byte.MaxValue ? Far : offset < 0 ? offset * offset : 0;
         }
 
-        toShape = Spread(Spread(toShape, width, reach), coverage.Length / width, reach);
-        toOutside = Spread(Spread(toOutside, width, reach), coverage.Length / width, reach);
-        var field = new byte[coverage.Length];
+        Spread(toShape, width, reach);
+        Spread(toOutside, width, reach);
         for (var pixel = 0; pixel < field.Length; pixel++)
         {
             var inside = MathF.Sqrt(toOutside[pixel]) - MathF.Sqrt(toShape[pixel]);
             field[pixel] = (byte)MathF.Round(byte.MaxValue * Maths.Clamp01(0.5f + inside / (2 * reach)));
         }
-
-        return field;
     }
 
-    /// <summary>Carries the distances along each row, and answers them transposed: twice is along both axes.</summary>
-    private static float[] Spread(float[] squares, int width, int reach)
+    private static void Spread(Span<float> squares, int width, int reach)
+    {
+        Span<float> transposed = stackalloc float[squares.Length];
+        SpreadAlongRows(squares, transposed, width, reach);
+        SpreadAlongRows(transposed, squares, squares.Length / width, reach);
+    }
+
+    /// <summary>The result is transposed, so twice is along both axes.</summary>
+    private static void SpreadAlongRows(ReadOnlySpan<float> squares, Span<float> result, int width, int reach)
     {
         var height = squares.Length / width;
-        var result = new float[squares.Length];
         for (var pixel = 0; pixel < squares.Length; pixel++)
         {
             var (y, x) = Math.DivRem(pixel, width);
@@ -45,7 +49,5 @@ internal static class DistanceField
 
             result[x * height + y] = nearest;
         }
-
-        return result;
     }
 }

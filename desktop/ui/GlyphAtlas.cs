@@ -77,7 +77,9 @@ internal sealed class GlyphAtlas : IDisposable
         canvas.DrawPath(shape, paint);
 
         var spot = Reserve(box.Width, box.Height);
-        Raylib.UpdateTextureRec(Texture, spot, DistanceField.Of(coverage.GetPixelSpan(), box.Width, Reach));
+        Span<byte> field = stackalloc byte[coverage.ByteCount];
+        DistanceField.Fill(field, coverage.GetPixelSpan(), box.Width, Reach);
+        Raylib.UpdateTextureRec<byte>(Texture, spot, field);
         return new Cell(
             new Area(new Vector2(box.Left, -box.Bottom) / EmPixels, new Vector2(box.Right, -box.Top) / EmPixels),
             new Area(new Vector2(spot.X, Side - spot.Y - spot.Height) / Side,

@@ -10,6 +10,7 @@ internal sealed class SpriteTextures : IDisposable
     private const float LongestSide = 2048;
 
     private readonly Dictionary<(Sprite Sprite, int Step), Texture2D> _textures = [];
+    private readonly GpuCache<Sprite, SvgPainter> _painters = new(sprite => new SvgPainter(sprite));
 
     /// <summary>A texture with at least <paramref name="density"/> pixels to a unit of the sprite.</summary>
     public Texture2D Find(Sprite sprite, float density)
@@ -19,8 +20,8 @@ internal sealed class SpriteTextures : IDisposable
         if (!_textures.TryGetValue((sprite, step), out var texture))
         {
             var size = sprite.Size * float.Exp2(step / StepsToDouble);
-            using var bitmap = SvgPainter.Paint(sprite, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-            _textures[(sprite, step)] = texture = Raylib.LoadTextureFromImage(bitmap.AsImage());
+            using var bitmap = _painters[sprite].Paint((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+            _textures[(sprite, step)] = texture = Raylib.LoadTextureFromImage(SvgPainter.AsImage(bitmap));
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         }
@@ -30,6 +31,7 @@ internal sealed class SpriteTextures : IDisposable
 
     public void Dispose()
     {
+        _painters.Dispose();
         foreach (var texture in _textures.Values)
         {
             Raylib.UnloadTexture(texture);

@@ -65,8 +65,9 @@ public sealed partial class Window : IDisposable
     public void SetIcon(Sprite sprite)
     {
         const int side = 128;
-        using var bitmap = SvgPainter.Paint(sprite, side, side, SKAlphaType.Unpremul);
-        Raylib.SetWindowIcon(bitmap.AsImage());
+        using var painter = new SvgPainter(sprite);
+        using var bitmap = painter.Paint(side, side, SKAlphaType.Unpremul);
+        Raylib.SetWindowIcon(SvgPainter.AsImage(bitmap));
     }
 
     /// <summary>Draws the current run and shows the picture. Input is polled as a side effect.</summary>

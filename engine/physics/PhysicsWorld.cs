@@ -63,7 +63,7 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     private static void ReportEntry(Collider collider, Collider other) =>
-        Listeners.Tell<ITriggerListener>(collider, listener => listener.OnTriggerEnter(other));
+        Listeners.Tell<ITriggerListener>(collider, other, static (listener, met) => listener.OnTriggerEnter(met));
 
     private void Change(Action change)
     {

@@ -14,6 +14,7 @@ internal static class Program
             TourVerb.Command(),
             GalleryVerb.Command(),
             BenchVerb.Command(),
+            MemoryVerb.Command(),
         };
         return verbs.Parse(arguments).Invoke();
     }

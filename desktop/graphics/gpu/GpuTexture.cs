@@ -14,19 +14,12 @@ internal sealed class GpuTexture : IDisposable
             return;
         }
 
-        fixed (byte* pixels = texture.Paint())
-        {
-            var handle = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-            Raylib.GenTextureMipmaps(ref handle);
-            Handle = handle;
-        }
+        // The driver could make the smaller copies, but only by waiting for all that has been drawn so far.
+        var image = Raylib.GenImageColor(texture.Width, texture.Height, Raylib_cs.Color.Blank);
+        texture.Paint(new Span<byte>(image.Data, texture.Width * texture.Height * sizeof(Raylib_cs.Color)));
+        Raylib.ImageMipmaps(ref image);
+        Handle = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
 
         Rlgl.TextureParameters(Handle.Id, Gl.MagFilter, Gl.Linear);
         Rlgl.TextureParameters(Handle.Id, Gl.MinFilter, Gl.LinearMipNearest);

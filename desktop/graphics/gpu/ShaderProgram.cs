@@ -73,7 +73,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(_shader);
 
-    private static string Read(string file)
+    private static string Read(string file) => Assets.Shared((nameof(ShaderProgram), file), () => Expand(file));
+
+    private static string Expand(string file)
     {
         string text = Assets.ReadText(file) ?? throw new FileNotFoundException($"The shader {file} is missing.");
         return string.Join('\n', text.Split('\n').Select(line =>

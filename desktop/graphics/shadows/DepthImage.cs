@@ -12,10 +12,10 @@ internal sealed class DepthImage : IDisposable
 
     public DepthImage(Size size)
     {
-        Texture = Rlgl.LoadTextureDepth(size.Width, size.Height, false);
+        Texture = Rlgl.LoadTextureDepth(1, 1, false);
         Gl.SmoothAndClamp(Texture);
 
-        // Raylib asks for twice the bits that a shadow needs.
+        // Raylib asks for twice the bits that a shadow needs, so the texels are asked for here.
         Gl.TextureImage(Gl.Texture2D, 0, Gl.Depth16, size.Width, size.Height, 0, Gl.Depth, Gl.UnsignedInt, 0);
         Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Rlgl.DisableTexture();

@@ -6,8 +6,11 @@ namespace Quivren.Desktop;
 /// <summary>Triangles in world space that are made anew for each view: particles and ribbons.</summary>
 internal sealed unsafe partial class VertexStream : IDisposable
 {
+    /// <summary>Room for a few blasts at once, so that the first of them does not have to make it.</summary>
+    private const int UsualVertices = 32_768;
+
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
-    private readonly List<Vertex> _vertices = [];
+    private readonly List<Vertex> _vertices = new(UsualVertices);
     private uint _buffer;
     private int _capacity;
 

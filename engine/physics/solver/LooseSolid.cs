@@ -19,6 +19,7 @@ internal sealed class LooseSolid : Solid
 
     private readonly World _world;
     private readonly Vector3 _centre;
+    private readonly float _radius;
     private RigidBody? _pinnedTo;
 
     public LooseSolid(World world, Body body, Collider[] colliders)
@@ -31,6 +32,8 @@ internal sealed class LooseSolid : Solid
             ? node.ToWorld(set)
             : colliders.Select(collider => collider.WorldCenter).Aggregate(Vector3.Add) / colliders.Length;
         _centre = toBody * (middle - node.Position);
+        _radius = colliders.Max(collider =>
+            Vector3.Max(middle - (Vector3)collider.Bounds.Min, (Vector3)collider.Bounds.Max - middle).Length());
         body.TakeNodePose();
         Place();
         Rigid.AddShapes(colliders.Select(collider => new TransformedShape(
@@ -40,6 +43,16 @@ internal sealed class LooseSolid : Solid
     }
 
     public Body Body { get; }
+
+    /// <summary>A box around all that it can touch in the next step, however it turns and is flung.</summary>
+    public JBoundingBox Reach
+    {
+        get
+        {
+            var margin = new JVector(_radius + (FastestSpeed * Solver.StepSeconds));
+            return new JBoundingBox(Rigid.Position - margin, Rigid.Position + margin);
+        }
+    }
 
     /// <summary>Pins the body as its joint says, anew if the body at the other end has changed.</summary>
     public void Connect(OrderedDictionary<Body, LooseSolid> loose)
@@ -113,7 +126,10 @@ internal sealed class LooseSolid : Solid
 
     private void Unpin()
     {
-        _pinnedTo = null;
-        Rigid.Constraints.Where(constraint => constraint.Body2 == Rigid).ToList().ForEach(_world.Remove);
+        if (_pinnedTo is not null)
+        {
+            _pinnedTo = null;
+            Rigid.Constraints.Where(constraint => constraint.Body2 == Rigid).ToList().ForEach(_world.Remove);
+        }
     }
 }

@@ -30,7 +30,7 @@ internal abstract class Solid
     {
         if (Colliders[0].IsLive && other.Colliders[0].IsLive)
         {
-            Listeners.Tell<IContactListener>(Colliders[0], listener => listener.OnContact(other.Colliders[0]));
+            Listeners.Tell<IContactListener>(Colliders[0], other.Colliders[0], static (listener, met) => listener.OnContact(met));
         }
     }
 
@@ -38,9 +38,12 @@ internal abstract class Solid
     {
         foreach (var collider in Colliders)
         {
-            if (collider.Ignored?.Overlaps(other.Colliders) == true)
+            foreach (var met in other.Colliders)
             {
-                return true;
+                if (collider.Ignored?.Contains(met) == true)
+                {
+                    return true;
+                }
             }
         }
 

@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Quivren.Engine;
 
@@ -16,6 +18,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly OrderedDictionary<Body, LooseSolid> _loose = [];
     private readonly OrderedDictionary<Collider, Obstacle> _obstacles = [];
     private readonly List<LooseSolid> _topDown = [];
+    private readonly List<(Body Owner, Collider Collider)> _owned = [];
+    private readonly List<Collider> _ofOneBody = [];
+
+    /// <summary>Standing colliders that no loose body has come near yet. Most never need to be obstacles.</summary>
+    private readonly List<Collider> _distant = [];
+
     private readonly Queue<(Solid One, Solid Other)> _contacts = [];
     private World? _world;
     private float _ahead;
@@ -35,23 +43,31 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     /// <summary>Brings the solver's bodies in line with the live colliders.</summary>
     public void Arrange(List<Collider> colliders)
     {
-        var owners = colliders.Where(collider => !collider.IsTrigger).ToLookup(collider => collider.Body is { IsLoose: true } body ? body : null);
-        HashSet<Collider> standing = owners.Any(group => group.Key is not null) ? [.. owners[null]] : [];
-        Drop(_loose, (body, solid) => !owners[body].SequenceEqual(solid.Colliders));
-        Drop(_obstacles, (collider, _) => !standing.Contains(collider));
-
-        foreach (var group in owners)
+        _owned.Clear();
+        _distant.Clear();
+        foreach (var collider in colliders)
         {
-            if (group.Key is { } body && !_loose.ContainsKey(body))
+            if (OwnerOf(collider) is { } owner)
             {
-                var solid = _loose[body] = new LooseSolid(World, body, [.. group]);
-                solid.Rigid.BeginCollide += NoteContact;
+                _owned.Add((owner, collider));
+            }
+            else if (!collider.IsTrigger && !_obstacles.ContainsKey(collider))
+            {
+                _distant.Add(collider);
             }
         }
 
-        foreach (var collider in owners[null].Where(collider => standing.Contains(collider) && !_obstacles.ContainsKey(collider)))
+        Drop(_loose, (body, solid) => !CollidersOf(body).SequenceEqual(solid.Colliders));
+        Drop(_obstacles, (collider, _) =>
+            _owned.Count == 0 || collider.IsTrigger || OwnerOf(collider) is not null || !colliders.Contains(collider));
+
+        foreach (var (body, _) in _owned)
         {
-            _obstacles[collider] = new Obstacle(World, collider);
+            if (!_loose.ContainsKey(body))
+            {
+                var solid = _loose[body] = new LooseSolid(World, body, [.. CollidersOf(body)]);
+                solid.Rigid.BeginCollide += NoteContact;
+            }
         }
 
         _topDown.Clear();
@@ -102,8 +118,58 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     private static int Depth(SceneNode node) => node.Parent is { } parent ? Depth(parent) + 1 : 0;
 
+    private static Body? OwnerOf(Collider collider) => !collider.IsTrigger && collider.Body is { IsLoose: true } body ? body : null;
+
+    /// <summary>Good until the next call.</summary>
+    private ReadOnlySpan<Collider> CollidersOf(Body body)
+    {
+        _ofOneBody.Clear();
+        foreach (var (owner, collider) in _owned)
+        {
+            if (owner == body)
+            {
+                _ofOneBody.Add(collider);
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(_ofOneBody);
+    }
+
+    private void AdmitObstacles()
+    {
+        var reach = JBoundingBox.SmallBox;
+        foreach (var solid in _topDown)
+        {
+            reach = JBoundingBox.CreateMerged(reach, solid.Reach);
+        }
+
+        for (int i = _distant.Count - 1; i >= 0; i--)
+        {
+            var collider = _distant[i];
+            if (!JBoundingBox.Disjoint(reach, collider.Bounds) && IsWithinReach(collider))
+            {
+                _obstacles[collider] = new Obstacle(World, collider);
+                _distant.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool IsWithinReach(Collider collider)
+    {
+        foreach (var solid in _topDown)
+        {
+            if (!JBoundingBox.Disjoint(solid.Reach, collider.Bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Step()
     {
+        AdmitObstacles();
         foreach (var (_, obstacle) in _obstacles)
         {
             obstacle.FollowNode();

@@ -79,6 +79,7 @@ public sealed class ParticleEmitter : Drawable
         var before = _lastPosition ?? here;
         _owed += (_burstDone ? 0 : Style.Burst) + (Style.Rate * seconds) + (Style.PerMetre * Vector3.Distance(before, here));
         var count = (int)_owed;
+        _particles.EnsureCapacity(_particles.Count + count);
         for (var i = 1; i <= count; i++)
         {
             // Spread over the frame's way, or a fast emitter would leave clumps.

@@ -30,10 +30,9 @@ public sealed class Texture
     public static Texture CameraTarget(int width, int height) => new(width, height, null);
 
     /// <summary>Runs the recipe: red, green, blue and alpha bytes for each pixel, row by row from the top.</summary>
-    public byte[] Paint()
+    public void Paint(Span<byte> bytes)
     {
         var paint = _recipe ?? throw new InvalidOperationException("A camera's target has no recipe.");
-        var bytes = new byte[Width * Height * 4];
         for (var pixel = 0; pixel < Width * Height; pixel++)
         {
             var color = paint(((pixel % Width) + 0.5f) / Width, ((pixel / Width) + 0.5f) / Height);
@@ -42,8 +41,6 @@ public sealed class Texture
             bytes[(pixel * 4) + 2] = ToByte(color.B);
             bytes[(pixel * 4) + 3] = ToByte(color.A);
         }
-
-        return bytes;
     }
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * byte.MaxValue) + 0.5f);

@@ -46,6 +46,11 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(3, Catalogue.LootBoxes.DistinctBy(box => box.GetType()).Count());
     }
 
-    private static string Pixels(Texture? texture) =>
-        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Assert.IsType<Texture>(texture).Paint()));
+    private static string Pixels(Texture? texture)
+    {
+        Assert.NotNull(texture);
+        byte[] pixels = new byte[texture.Width * texture.Height * 4];
+        texture.Paint(pixels);
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels));
+    }
 }

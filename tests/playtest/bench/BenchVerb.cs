@@ -23,6 +23,7 @@ internal static class BenchVerb
 
     private static int Run(int? chosenLevel)
     {
+        Preheating.Start();
         using var window = new Window();
         window.Show();
         using var painter = FirstFrame(window);
@@ -57,17 +58,17 @@ internal static class BenchVerb
 
     private static bool PlayInWindow(Window window, FramePainter painter, int level)
     {
-        // Coming from another level, as a player does: shaders are compiled and shared models are made.
-        using var game = TestGame.AtStartMenu(new GameStart { Level = level == 1 ? 2 : 1 });
-        window.Present(painter);
+        // As a player comes to it: by way of the loading screen and another level, with every frame drawn.
+        using var game = new TestGame(new GameStart { Level = level == 1 ? 2 : 1 });
+        var meter = new FrameMeter(game.Run, window, painter);
+        game.ToStartMenu();
         long start = Stopwatch.GetTimestamp();
         Load(level);
         game.Step();
-        window.Present(painter);
         Print("level_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
         game.Walk.UntilPlaying();
-        var meter = new FrameMeter(game.Run, window, painter);
+        meter.Frames.Clear();
         bool won = new Archer(game).WinLevel();
         Print("frame_ms_median", meter.Percentile(50, frame => frame.Milliseconds));
         Print("frame_ms_p95", meter.Percentile(95, frame => frame.Milliseconds));

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Quivren.Content;
 
 namespace Quivren.Playtest;
@@ -28,10 +27,8 @@ internal sealed class EffectSheet : ISheet
             });
     }
 
-    private static IEnumerable<Template> Named(string pattern) => typeof(Effects).GetProperties(BindingFlags.Public | BindingFlags.Static)
-        .Where(property => System.Text.RegularExpressions.Regex.IsMatch(property.Name, pattern))
-        .Select(property => property.GetValue(null))
-        .OfType<Template>();
+    private static IEnumerable<Template> Named(string pattern) =>
+        Effects.All().Where(effect => System.Text.RegularExpressions.Regex.IsMatch(effect.Name, pattern));
 
     private static void Play(Template effect, SceneNode parent, float size, float speed)
     {
