@@ -33,7 +33,7 @@ internal sealed class Tactics
         var target = Barrels(leastVictims: 2).Concat(BodyParts()).FirstOrDefault(IsInSight);
         if (target is null && secondsAiming > PatienceSeconds)
         {
-            target = Barrels(leastVictims: 1).Concat(Traps()).Concat(Screens()).FirstOrDefault(IsInSight);
+            target = Barrels(leastVictims: 1).Concat(Screens()).Concat(Traps()).FirstOrDefault(IsInSight);
         }
 
         var seenAt = target?.WorldCenter ?? default;
