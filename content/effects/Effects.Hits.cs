@@ -32,7 +32,7 @@ public static partial class Effects
 
     public static Template GlassHit => Of(() =>
     [
-        Bits(Shard, 26, 0.3f, 4, Palette.Ice, Color.White, Color.Hex(0x7CC4E6)) with { Cone = 180, Radius = 0.35f },
+        Bits(Shard, 60, 0.36f, 3, Palette.Ice, Color.White, Color.Hex(0x7CC4E6)) with { Cone = 180, Radius = 1 },
         Flash(0.25f, Color.White) with { Burst = 8, Radius = 0.5f, Speed = 1.5f, Gravity = 5, Lifetime = (0.3f, 0.7f) },
         Flash(0.9f, Color.White),
     ]);

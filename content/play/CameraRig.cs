@@ -106,7 +106,14 @@ internal sealed class CameraRig
                 Follow = _archer.Node,
                 LookOffset = Vector3.Up * ChestHeight,
                 FieldOfView = 44,
-                Mount = new GroupMount { Group = _director.CoverTargetGroup, Offset = new(0.7f, 2.9f, -6), Headroom = 4, LargestRadius = 1 },
+                Mount = new GroupMount
+                {
+                    Group = _director.CoverTargetGroup,
+                    Offset = new(0.7f, 2.9f, -6),
+                    Headroom = 4,
+                    Footroom = 5,
+                    LargestRadius = 1,
+                },
                 BlendInSeconds = 0.6f,
                 Shake = new CameraShake(),
             },
@@ -140,6 +147,7 @@ internal sealed class CameraRig
             },
         });
         chase.Node.Add<ArrowChase>();
+        chase.Node.Add(new SpectacleLens { WaitsForHalt = true });
         Add("BulletCam", Avoider(tolerance: 0.3f), new StateCameraPair
         {
             gameState = GameState.BulletFollow1,
@@ -153,7 +161,7 @@ internal sealed class CameraRig
                 Shake = new CameraShake(),
             },
         });
-        Add("Hit", Avoider(tolerance: 2, fromLookAt: true), new StateCameraPair
+        var hit = Add("Hit", Avoider(tolerance: 2, fromLookAt: true), new StateCameraPair
         {
             gameState = GameState.BazookaHitCam,
             doSlow = true,
@@ -161,10 +169,11 @@ internal sealed class CameraRig
             {
                 FieldOfView = 31,
                 LookLag = 0.15f,
-                Mount = new OrbitMount { Radius = 9.8f, Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.07f },
+                Mount = new OrbitMount { Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.07f },
                 CutsOut = true,
                 Shake = new CameraShake(),
             },
         });
+        hit.Node.Add<SpectacleLens>();
     }
 }

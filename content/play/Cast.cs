@@ -48,6 +48,7 @@ public static class Cast
         node.Add(new DamageManager { hp = Health });
         node.Add(new splineMove { onStart = true, local = true, speed = WalkingSpeed });
         node.Add<Ragdoll>();
+        node.Add<Entrance>();
         AddFlesh(node, figure);
         (node.Tag, node.Layer) = (Tags.EnemyRoot, Layers.DoubleShot);
         node.Add(new CapsuleCollider { Radius = 0.5f, Height = 2.1f, Center = Vector3.Up * 0.95f, IsTrigger = true });

@@ -54,5 +54,9 @@ public static class Projectiles
         };
         node.Add(arrow);
         node.Add(new SpentArrow { Arrow = arrow });
+        if (type == ArrowType.ExplosiveArrow)
+        {
+            node.Add(new Spectacle { Radius = 4.2f, Height = 0.8f });
+        }
     }
 }

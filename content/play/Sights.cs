@@ -3,7 +3,7 @@ namespace Quivren.Content;
 /// <summary>Lays out the reticle and the scope's overlay.</summary>
 internal static class Sights
 {
-    private const float CornerReach = 50;
+    private const float CornerReach = 62;
     private const float ScopeSize = 1080;
 
     // More than any window is wide or tall, in canvas units.
@@ -22,8 +22,8 @@ internal static class Sights
             Face = face.Node,
             Frame = frame.Node.Add<FadeGroup>(),
             Corners = [.. Enumerable.Range(0, 4).Select(corner => AddCorner(frame, 45 + (90 * corner)))],
-            Ring = face.Icon(Art.ReticleRing, 150),
-            Dot = face.Round(Ink.Outline.WithAlpha(0.55f), 17, 17).Round(Color.White, 11, 11),
+            Ring = face.Icon(Art.ReticleRing, 170),
+            Dot = face.Round(Ink.Outline.WithAlpha(0.85f), 22, 22).Round(Color.White, 13, 13),
             Colors = new Dictionary<ReticleFocus, Color>
             {
                 [ReticleFocus.Enemy] = Color.Hex(0xff3226),
@@ -42,6 +42,7 @@ internal static class Sights
     private static SceneNode AddScope(UiRect face)
     {
         var scope = face.Icon(Art.Scope, ScopeSize).Hidden();
+        scope.Node.Add<ScopeFit>();
         const float Middle = ((ScopeSize + Beyond) / 2) - 4;
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
         {

@@ -29,6 +29,7 @@ internal static partial class PropKit
         var load = Load(node);
         var rope = load.Node.AddChild("Rope", new Vector3(0, HookHeight + RopeLength, 0)).Dressed(PropModels.Rope(RopeLength), Tags.Trap);
         rope.Add(new Hit_Line { Struck = rope.Vanish, ParticleHit = Effects.WoodHit });
+        rope.Add(Fall(node));
         load.Node.Get<Hit_Bonus>().Struck = rope.Vanish;
     }
 
@@ -41,6 +42,7 @@ internal static partial class PropKit
         lift.Tag = Tags.Target;
         lift.Add(new FallingObstacles { fallingBody = load });
         Balloon(balloon, lift.Add(new DamageManager { hp = 0 }));
+        balloon.Add(Fall(node));
         load.Node.Get<Hit_Bonus>().Struck = balloon.Vanish;
     }
 
@@ -61,6 +63,9 @@ internal static partial class PropKit
         // Shot itself, the load is knocked off its hook: the blast has no force, and reaches nothing else.
         var load = node.AddChild("Load", new Vector3(0, LoadHeight, 0)).Dressed(PropModels.HangingLoad, Tags.SmashSide);
         load.Add(new Hit_Bonus { radius = 0.2f, radiusexp = 1, Sounds = Sounds.WoodHits });
+        load.Add(Fall(node));
         return load.Held(200);
     }
+
+    private static Spectacle Fall(SceneNode place) => new() { Subject = place, Height = LoadHeight, Radius = 3, Seconds = 1.5f };
 }

@@ -4,6 +4,8 @@ namespace Quivren.Content;
 internal static partial class PropKit
 {
     private const float BarrierBlast = 1100;
+    private const float PlankScatter = 3.5f;
+    private const float PlankSpin = 9;
     private const float MineRadius = 3.5f;
 
     public static void Build(SceneNode level, PropEntry entry)
@@ -33,8 +35,11 @@ internal static partial class PropKit
         build(node);
     }
 
-    public static Explosive ExplosiveBarrel(SceneNode node)
+    /// <param name="node">Where it stands.</param>
+    /// <param name="spectacle">What there is to see when it goes off, if more than its own blast.</param>
+    public static Explosive ExplosiveBarrel(SceneNode node, Spectacle? spectacle = null)
     {
+        node.Add(spectacle ?? new Spectacle { Radius = 3.8f, Height = 1 });
         node.Dressed(PropModels.ExplosiveBarrel, Tags.ExplosionObject).Held(40);
         var charge = node.Add(new Explosive { Effect = Effects.Blast });
         var reaction = node.Add(new ExplosionObjects { Struck = charge.Detonate });
@@ -46,6 +51,7 @@ internal static partial class PropKit
     private static void Mine(SceneNode node)
     {
         node.Dressed(PropModels.Mine, Tags.Trap).Held(20);
+        node.Add(new Spectacle { Radius = MineRadius, Height = 1 });
         var charge = node.Add(new Explosive { Radius = MineRadius, Effect = Effects.SmallBlast });
         var crater = node.AddChild("Crater", new Vector3(0, 0.03f, 0));
         crater.Active = false;
@@ -74,13 +80,20 @@ internal static partial class PropKit
     });
 
     // Each plank's collider is tall enough to close the gap to the next.
-    private static void Barrier(SceneNode node) => PropModels.Barrier.AddTo(node, (part, model) =>
+    private static void Barrier(SceneNode node)
     {
-        if (part != node)
+        List<Body> planks = [];
+        PropModels.Barrier.AddTo(node, (part, model) =>
         {
+            if (part == node)
+            {
+                return;
+            }
+
             part.Tag = Tags.Trap;
-            part.Held(3);
+            planks.Add(part.Held(3));
             part.Add(new BoxCollider { Size = model.Shape.Extent.Size with { Y = 0.4f } });
+            part.Add(new Spectacle { Radius = 2.8f, Height = 0.6f, Seconds = 1.1f });
             part.Add(new Hit_Barrier
             {
                 explosionPower = BarrierBlast,
@@ -88,9 +101,16 @@ internal static partial class PropKit
                 radiusexp = 6,
                 ParticleHit = Effects.WoodHit,
                 Sounds = Sounds.WoodHits,
+                Struck = () => planks.FindAll(plank => plank.Exists() && !plank.Kinematic).ForEach(Scatter),
             });
+        });
+
+        static void Scatter(Body plank)
+        {
+            plank.Velocity = (Vector3.Up + Dice.Play.InSphere()) * PlankScatter;
+            plank.AngularVelocity = Dice.Play.InSphere() * PlankSpin;
         }
-    });
+    }
 
     private static void Chest(SceneNode node, ChestHiter reaction)
     {
@@ -98,5 +118,6 @@ internal static partial class PropKit
         node.Dressed(PropModels.Chest, Tags.MoneyChest);
         node.Add(new Animator(new ClipGraph().Add("Shut", new Clip(0)).Add("ChestOpen", opening)));
         node.Add(reaction);
+        node.Add(new Spectacle { Radius = 1.5f, Height = 0.4f, Seconds = 1.1f });
     }
 }

@@ -7,12 +7,13 @@ internal static partial class VehicleKit
     private const float WreckHop = 4.5f;
     private const float PartSpeed = 7;
 
-    private static Color Charred => Color.Hex(0x4A4440);
+    private static Color Charred => Color.Hex(0x8A8078);
 
     private static Template Shell => new("Shell", shell =>
     {
         VehicleModels.TankShell.AddTo(shell);
         Effects.CannonFlash.Create(shell);
+        Effects.RocketTrail.Create(shell);
         shell.Add(new Missile { Speed = ShellSpeed, Report = Sounds.TankShell });
     });
 
@@ -26,7 +27,7 @@ internal static partial class VehicleKit
         {
             var drum = level.AddChild("Fuel", node.ToWorld(place));
             drum.Add(new Attachment { Anchor = node.AddChild("Fuel rack", place) });
-            wreckable.Wrecked += PropKit.ExplosiveBarrel(drum).Detonate;
+            wreckable.Wrecked += PropKit.ExplosiveBarrel(drum, Wrecking(node, radius: 6.5f)).Detonate;
         }
 
         if (kind == VehicleKind.Car)
@@ -40,10 +41,14 @@ internal static partial class VehicleKit
         }
     }
 
+    private static Spectacle Wrecking(SceneNode vehicle, float radius) =>
+        new() { Subject = vehicle, Height = 2, Radius = radius, Seconds = 1.5f };
+
     private static Hit_Car Car(SceneNode node)
     {
         var marker = Assets.Shared("Car marker", Shapes.Lathe(Color.White, 4, (0, 0), (0.3, 0.45), (0, 0.6)).ToMesh);
         node.Tag = Tags.Trap;
+        node.Add(Wrecking(node, radius: 4));
         return node.Add(new Hit_Car
         {
             health = CarHealth,

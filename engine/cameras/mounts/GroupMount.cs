@@ -20,6 +20,9 @@ public sealed class GroupMount : CameraMount
     /// <summary>Degrees by which the view is raised above the middle of the group.</summary>
     public float Headroom { get; init; }
 
+    /// <summary>Degrees that are kept free under the lowest member.</summary>
+    public float Footroom { get; init; }
+
     /// <summary>No member is given more room than this.</summary>
     public float LargestRadius { get; init; } = float.MaxValue;
 
@@ -45,8 +48,8 @@ public sealed class GroupMount : CameraMount
         var middle = (low + high) / 2;
         var half = (high - low) / 2;
         float toFitWidth = 2 * Maths.Atan2(Maths.Sin(half.X) / Screen.Aspect, Maths.Cos(half.X));
-        float lens = Math.Clamp(MathF.Max(toFitWidth, 2 * (half.Y + Headroom)), camera.FieldOfView, WidestLens);
-        var framing = new Vector3(middle.X, middle.Y + Headroom, lens);
+        float lens = Math.Clamp(MathF.Max(toFitWidth, (2 * (half.Y + Headroom)) + Footroom), camera.FieldOfView, WidestLens);
+        var framing = new Vector3(middle.X, MathF.Min(middle.Y + Headroom, low.Y - Footroom + (lens / 2)), lens);
         _framing = Vector3.Lerp(camera.Age == 0 ? framing : _framing, framing, Maths.Damping(LagSeconds, seconds));
         pose.Rotation = _heading * Quaternion.Euler(-_framing.Y, _framing.X, 0);
         pose.FieldOfView = _framing.Z;

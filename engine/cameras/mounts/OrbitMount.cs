@@ -5,7 +5,7 @@ public sealed class OrbitMount : CameraMount
 {
     private float _side;
 
-    public required float Radius { get; init; }
+    public float Radius { get; set; } = 10;
 
     /// <summary>Degrees round the target from that side, or from behind it when both are one node.</summary>
     public float Heading { get; set; }

@@ -6,7 +6,6 @@ namespace Quivren;
 public sealed class ArrowChase : Component
 {
     private const float StandOff = 8.5f;
-    private const float BlastStandOff = 15;
     private const float LookAhead = 12;
     private const float LongestChase = 45;
 
@@ -19,9 +18,8 @@ public sealed class ArrowChase : Component
             : Vector3.Zero;
         if (camera.Age > 0 && arrow is not null)
         {
-            bool blast = arrow.arrowType == ArrowType.ExplosiveArrow || arrow.MarkedNode?.Tag is Tags.ExplosionObject or Tags.Trap;
             bool intoTheBlue = arrow.MarkedNode is null && Vector3.Distance(arrow.Node.Position, arrow.pointShoot) > LongestChase;
-            if (intoTheBlue || arrow.DistanceToMark < (blast ? BlastStandOff : StandOff))
+            if (intoTheBlue || arrow.DistanceToMark < arrow.StandOff(least: StandOff))
             {
                 camera.Follow = null;
             }

@@ -7,6 +7,9 @@ public sealed partial class AsBullet
     private const int RandomTracks = 5;
     private const float LookAheadDistance = 300;
     private const float HitCameraDistance = 8;
+    private const float HitCameraStandOff = 9.8f;
+    private const float StandOffPerRadius = 3.8f;
+    private const float ClearOfArcher = 4;
     private const float AnchorDistance = 30;
     private const float AnchorSeconds = 5;
     private const float AnchorMoveSeconds = 2;
@@ -31,6 +34,9 @@ public sealed partial class AsBullet
     /// <summary>When there was last any hope of a hit.</summary>
     public float timeCount { get; private set; }
 
+    /// <summary>What its hit is going to set off, if anything: its target's, or else its own.</summary>
+    public Spectacle? Spectacle { get; private set; }
+
     public static IEnumerable<Wait> MoveAndRotateFollow(SceneNode follow, Vector3 targetPosition, float moveTime)
     {
         var start = follow.Position;
@@ -46,6 +52,11 @@ public sealed partial class AsBullet
     /// <summary>Takes the track of that number, counted from 1, or with 0 any.</summary>
     public void setDollyPath(int index) =>
         dollyPath = smoothCameraPaths.ElementAtOrDefault(index == 0 ? Dice.Looks.Whole(0, RandomTracks) : index - 1);
+
+    /// <summary>How far from the hit a camera sees all of it without having the archer in the way.</summary>
+    public float StandOff(float least) => Spectacle is not null && MarkedPoint is { } point
+        ? MathF.Max(least, MathF.Min(Spectacle.Radius * StandOffPerRadius, Vector3.Distance(pointShoot, point) - ClearOfArcher))
+        : least;
 
     private void ChooseHitCamera()
     {
@@ -82,6 +93,7 @@ public sealed partial class AsBullet
         {
             director.activeCamera?.Follow = follow;
             director.activeCamera?.LookAt = lookat;
+            (director.activeCamera?.Mount as OrbitMount)?.Radius = StandOff(least: HitCameraStandOff);
             Start(MoveAndRotateFollow(follow, follow.ToWorld(AnchorMove), AnchorMoveSeconds));
         });
     }

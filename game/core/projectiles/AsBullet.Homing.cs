@@ -24,8 +24,9 @@ public sealed partial class AsBullet
     /// <summary>What it is flying to, if it was aimed at anything.</summary>
     public SceneNode? MarkedNode => _marks.TryPeek(out var mark) ? mark.Collider.Node : null;
 
-    public float DistanceToMark =>
-        _marks.TryPeek(out var mark) ? Vector3.Distance(Node.Position, mark.Point) : float.PositiveInfinity;
+    public Vector3? MarkedPoint => _marks.TryPeek(out var mark) ? mark.Point : null;
+
+    public float DistanceToMark => MarkedPoint is { } point ? Vector3.Distance(Node.Position, point) : float.PositiveInfinity;
 
     private bool IsGuided => _marks.Count > 0;
 
@@ -38,6 +39,7 @@ public sealed partial class AsBullet
             MuzzleVelocity = MathF.Max(MuzzleVelocity, spot.Distance / LongestFlightSeconds);
         }
 
+        Spectacle = MarkedNode is null ? null : MarkedNode.Find<Spectacle>() ?? Node.Find<Spectacle>();
         if (spots.Count > 1)
         {
             hitcount = Math.Min(DoubleShotCount(Node.Position, Node.Forward, spots[^1].Distance), spots.Count);

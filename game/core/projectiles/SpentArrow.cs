@@ -7,7 +7,6 @@ public sealed class SpentArrow : Component
 {
     private const float MissSeconds = 0.6f;
     private const float HitSeconds = 0.95f;
-    private const float BlastSeconds = 1.3f;
     private const float StuckTolerance = 0.01f;
 
     public required AsBullet Arrow { get; init; }
@@ -24,8 +23,7 @@ public sealed class SpentArrow : Component
         // The last arrow is given the director's full wait: whatever it has set off may yet win the level.
         if (Gun.gun.HasArrows)
         {
-            bool blast = struck is not null && (burst || struck.Tag is Tags.ExplosionObject or Tags.Trap);
-            CameraManager.Instance.ReturnToCover(blast ? BlastSeconds : inPerson ? HitSeconds : MissSeconds);
+            CameraManager.Instance.ReturnToCover(Arrow.Spectacle?.Seconds ?? (inPerson ? HitSeconds : MissSeconds));
         }
 
         if (CameraManager.Instance.activeCamera is { } camera && camera.LookAt == Node && !(stuck && inPerson))

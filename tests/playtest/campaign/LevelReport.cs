@@ -25,10 +25,19 @@ public sealed record LevelReport(int Number, string Name, string? Defeat, int Sh
     /// <summary>Goes through whatever screens are up, and plays the level that they lead to, which must be that one.</summary>
     public static LevelReport Play(TestGame game, int number)
     {
-        game.Walk.UntilPlaying();
+        game.Walk.Until(() =>
+        {
+            game.PutOnStartingKit();
+            return game.Walk.IsPlaying;
+        });
         if (PlayerData.LastPlayedLevel + 1 != number)
         {
             throw new InvalidOperationException($"Level {PlayerData.LastPlayedLevel + 1} came up instead.");
+        }
+
+        if (number > 1 && Gun.gun.Clip != PlayerController.GetSelectedBow()?.gunAmmo)
+        {
+            throw new InvalidOperationException($"The quiver holds {Gun.gun.Clip} arrows, which are not those of the bow.");
         }
 
         var (archer, name, began) = (new Archer(game), CurrentLevel.Node?.Name ?? "", Time.Real);

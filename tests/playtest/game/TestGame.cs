@@ -59,6 +59,28 @@ public sealed class TestGame : TestRun
         return WaitFor<StartMenuViewModel>();
     }
 
+    /// <summary>Goes back to the bow and the arrow that the player started with: a prize is equipped as it is won.</summary>
+    public void PutOnStartingKit()
+    {
+        if (!InGameScene)
+        {
+            return;
+        }
+
+        var shop = ShopManager.Instance;
+        PutOn(ShopItemCategory.Bow, shop.defaultBowId);
+        PutOn(ShopItemCategory.Arrow, shop.defaultArrowId);
+
+        void PutOn(ShopItemCategory category, string plain)
+        {
+            string id = _start.Items.LastOrDefault(item => shop.Find(item)?.category == category, plain);
+            if (!shop.IsSelected(category, id))
+            {
+                shop.SetSelected(category, id);
+            }
+        }
+    }
+
     /// <summary>Quits, and starts again on the same data folder as far as the start menu.</summary>
     public TestGame Restart(TimeSpan after = default)
     {
