@@ -20,6 +20,7 @@ public sealed class LevelFileTests
 
     [Theory]
     [InlineData("weather: rain", 9, "weather")]
+    [InlineData("alleys: [18]", 1, "alley")]
     [InlineData("scenery:\n  - {piece: castle, at: [0, 0, 0]}", 10, "castle")]
     [InlineData("props:\n  - {prop: Piano, at: [0, 0, 0]}", 10, "Piano")]
     [InlineData("  - enemies: [{at: [0, 0, 40]}]", 9, "no cover")]

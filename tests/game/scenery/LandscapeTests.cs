@@ -43,6 +43,16 @@ public sealed class LandscapeTests
     }
 
     [Fact]
+    public void An_alley_parts_the_roofs_under_the_path()
+    {
+        using var run = new TestRun();
+        var land = Landscape.Build(Plan(Setting.City, 1) with { Alleys = [18] });
+        float[] along = [16, 17, 19, 20];
+
+        Assert.Equal([true, false, false, true], along.Select(z => IsSolid(land.Solids, new Vector3(-3, -0.05f, z))));
+    }
+
+    [Fact]
     public void Every_piece_has_faces_and_every_deck_a_solid_under_it()
     {
         using var run = new TestRun();
