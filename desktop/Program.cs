@@ -48,6 +48,7 @@ internal static class Program
                 ScreenSize = window.Size,
                 RefreshRate = window.RefreshRate,
             });
+            run.Log.Written += ShowIfError;
             GameSetup.Install(run);
             Browser.Current = new SystemBrowser();
             Rumble.Connect();
@@ -59,6 +60,15 @@ internal static class Program
         {
             Console.Error.WriteLine(failure.Message);
             return StartFailure.ExitCode;
+        }
+    }
+
+    // On a full disk the log file cannot say that nothing is being saved.
+    private static void ShowIfError(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            Console.Error.WriteLine(entry);
         }
     }
 }

@@ -70,6 +70,14 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
+    public void SaveThisFrame()
+    {
+        if (_saveAt is not null)
+        {
+            _saveAt = _run.Clock.Real;
+        }
+    }
+
     public void Dispose() => Save();
 
     private void Changed() => _saveAt ??= _run.Clock.Real + SaveDelaySeconds;

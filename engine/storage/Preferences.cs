@@ -28,4 +28,10 @@ public static class Preferences
 
     /// <summary>Writes any changes now. A failure is logged, and tried again later.</summary>
     public static void Save() => File.Save();
+
+    /// <summary>
+    /// Has any changes written as this frame ends. All that a frame changes is then saved together or not at all: a price
+    /// is never paid on the disk without the item.
+    /// </summary>
+    public static void SaveThisFrame() => File.SaveThisFrame();
 }

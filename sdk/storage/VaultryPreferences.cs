@@ -2,7 +2,7 @@ using Store = Quivren.Engine.Preferences;
 
 namespace CorvaneGames.VaultryModule;
 
-/// <summary>A store whose blob is a Base64 text in the preferences.</summary>
+/// <summary>A store whose blob is a Base64 text in the preferences. A save reaches the disk as its frame ends.</summary>
 public sealed class VaultryPreferences : Vaultry
 {
     internal VaultryPreferences(string id, VaultryErrorHandler? onError, bool autoSave)
@@ -15,7 +15,7 @@ public sealed class VaultryPreferences : Vaultry
         if (ToEncryptedBytes() is { } blob)
         {
             Store.SetString(Id, Convert.ToBase64String(blob));
-            Store.Save();
+            Store.SaveThisFrame();
         }
     }
 

@@ -11,6 +11,8 @@ internal static class Program
         {
             CampaignVerb.Command(),
             MonkeyVerb.Command(),
+            KillVerb.Command(),
+            VictimVerb.Command(),
             TourVerb.Command(),
             GalleryVerb.Command(),
             BenchVerb.Command(),

@@ -26,9 +26,11 @@ public sealed class ChildProcess : IDisposable
 
     public StreamReader Output => _process.StandardOutput;
 
-    /// <summary>Starts the real executable.</summary>
-    public static ChildProcess Game(string display, params string[] arguments) =>
-        new(Path.Combine(AppContext.BaseDirectory, Product.Name), display, arguments);
+    /// <summary>Starts the real executable: the one built with the tests, unless a published folder is named.</summary>
+    public static ChildProcess Game(string display, params string[] arguments) => new(
+        Path.Combine(Environment.GetEnvironmentVariable("QUIVREN_FOLDER") ?? AppContext.BaseDirectory, Product.Name),
+        display,
+        arguments);
 
     /// <summary>Waits for its end.</summary>
     public (int ExitCode, string Errors) Finish()

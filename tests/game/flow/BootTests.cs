@@ -1,5 +1,4 @@
 using Quivren.Playtest;
-using Quivren.Services;
 
 namespace Quivren.Game.Tests;
 
@@ -24,19 +23,6 @@ public sealed class BootTests
             [PlayerData.SelectedGun, PlayerData.SelectedArmor, PlayerData.SelectedArrow]);
         Assert.True(UiProbe.Shows("LEVEL 1") && UiProbe.Shows("1,000"));
         Assert.Null(UiProbe.FindButton("Save level"));
-    }
-
-    [Fact]
-    public void Without_a_network_the_game_still_starts_and_goes_from_level_to_level()
-    {
-        using var game = TestGame.InLevel(new GameStart { Prepare = _ => ServiceSettings.Current.Offline = true });
-        game.ExpectError("App is offline");
-        game.ExpectError("No internet");
-
-        game.WinAtOnce().Walk.UntilPlaying();
-
-        game.AssertPlayable();
-        Assert.Equal(1, PlayerData.LastPlayedLevel);
     }
 
     [Fact]

@@ -166,16 +166,7 @@ public sealed class ShopTests
 
     private static Texture? TextureOf(string id) => (Catalogue.Entries[id].item as TexturedItem)?.GetTexture();
 
-    private static void Browse(TestGame game, string id)
-    {
-        int page = Shop.Model.CurrentState.Value.items.FindIndex(entry => entry.item.id == id);
-        while (Shop.CurrentPage != page)
-        {
-            game.Press(Shop.CurrentPage < page ? "Next" : "Previous");
-        }
-
-        game.PassUntil(() => !Shop.View.scrollSnap.IsMoving);
-    }
+    private static void Browse(TestGame game, string id) => new Shopper(game).BrowseTo(id);
 
     private static void WatchVideo(TestGame game) => game.Press("Watch video").Walk.SitThrough(() => !Shop.Model.Locked);
 }

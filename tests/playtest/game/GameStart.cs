@@ -12,6 +12,9 @@ public sealed record GameStart
     /// <summary>In place of a new player's purse.</summary>
     public int? Coins { get; init; }
 
+    /// <summary>In place of an empty folder. It is deleted with the game all the same.</summary>
+    public string? DataFolder { get; init; }
+
     public ulong Seed { get; init; } = 1;
 
     public string Culture { get; init; } = "en-US";

@@ -124,6 +124,7 @@ public sealed class TestGame : TestRun
 
     private static RunOptions Adjust(RunOptions options, GameStart start) => options with
     {
+        DataFolder = start.DataFolder ?? options.DataFolder,
         Seed = start.Seed,
         Culture = CultureInfo.GetCultureInfo(start.Culture),
         ScreenSize = start.ScreenSize,

@@ -1,0 +1,98 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quivren.Playtest;
+
+/// <summary>
+/// Kills a playing process without warning, and starts the game on what it left. That must be the progress of one of its last
+/// frames, whole: nothing older than a second, and no coins paid without the item.
+/// </summary>
+internal static class KillVerb
+{
+    private const float MostSecondsLost = 1;
+    private const float LatestKillSeconds = 2;
+
+    public static Command Command()
+    {
+        var times = new Option<int>("--times") { HelpName = "N", DefaultValueFactory = _ => 50 };
+        var seed = new Option<ulong>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+        var command = new Command("kill", "Kills the game while it plays and buys; the next start must load it") { times, seed };
+        command.SetAction(given => KillRepeatedly(given.GetValue(times), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int KillRepeatedly(int times, ulong firstSeed)
+    {
+        float mostLost = 0;
+        for (ulong seed = firstSeed; seed < firstSeed + (ulong)times; seed++)
+        {
+            string folder = Directory.CreateTempSubdirectory("quivren-").FullName;
+            try
+            {
+                var frames = PlayAndKill(folder, seed);
+                using var game = TestGame.AtStartMenu(new GameStart { DataFolder = folder });
+                float lost = SecondsLost(frames, Progress.Now);
+                mostLost = MathF.Max(mostLost, lost);
+                Print($"seed {seed,3}  level {Progress.Now.Level,2}  killed at {frames[^1].Seconds,5:F1} s  lost {lost:F2} s");
+            }
+            catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+            {
+                Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
+                return 1;
+            }
+        }
+
+        Print($"most_seconds_lost {mostLost:F2}");
+        return mostLost > MostSecondsLost ? 1 : 0;
+    }
+
+    private static List<FrameReport> PlayAndKill(string folder, ulong seed)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? "", [VictimVerb.Name, folder, $"{seed}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var victim = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        List<FrameReport> frames = [];
+        Thread? killer = null;
+        while (victim.StandardOutput.ReadLine() is { } line && Parse(line) is { } frame)
+        {
+            frames.Add(frame);
+            if (frame.OnRealClock && killer is null)
+            {
+                // Mostly soon, so that some kills fall inside a save.
+                var delay = TimeSpan.FromSeconds(MathF.Pow(new Dice(~seed).Next(), 3) * LatestKillSeconds);
+                killer = new Thread(() =>
+                {
+                    Thread.Sleep(delay);
+                    victim.Kill();
+                });
+                killer.Start();
+            }
+        }
+
+        killer?.Join();
+        victim.WaitForExit();
+        return killer is null || victim.ExitCode is 0 or 1 ? throw new InvalidOperationException("The game ended by itself.") : frames;
+    }
+
+    /// <summary>Nothing for a last line that the kill cut short.</summary>
+    private static FrameReport? Parse(string line) =>
+        line.EndsWith("e}", StringComparison.Ordinal) ? JsonSerializer.Deserialize<FrameReport>(line) : null;
+
+    /// <summary>How long the oldest change that is missing had stood, by the last frame that is known to have ended.</summary>
+    private static float SecondsLost(List<FrameReport> frames, Progress loaded)
+    {
+        int kept = frames.FindLastIndex(frame => frame.Progress == loaded);
+        if (kept < 0)
+        {
+            throw new InvalidOperationException($"The game never had\n{loaded}\nIt was killed with\n{frames[^1].Progress}");
+        }
+
+        return kept >= frames.Count - 2 ? 0 : frames[^2].Seconds - frames[kept + 1].Seconds;
+    }
+
+    private static void Print(FormattableString line) => Console.WriteLine(line.ToString(CultureInfo.InvariantCulture));
+}

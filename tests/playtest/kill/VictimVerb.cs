@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Quivren.Playtest;
+
+/// <summary>
+/// The process that <see cref="KillVerb"/> kills: the bot wins levels and buys things, and each frame is reported. It hurries up
+/// to some change of its progress, since those are the moments at which a kill can hurt, and goes by the real clock from there.
+/// </summary>
+internal sealed class VictimVerb
+{
+    public const string Name = "victim";
+
+    private const int Purse = 100_000;
+    private const int HighestFirstLevel = 30;
+    private const int MostChangesInAHurry = 8;
+    private const int LongestLifeSeconds = 60;
+
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 48);
+
+    private readonly TestGame _game;
+    private readonly Dice _dice;
+    private readonly Stopwatch _realClock = new();
+    private TimeSpan _frameBegan;
+    private Progress _progress;
+    private int _changesToGo;
+
+    private VictimVerb(string folder, ulong seed)
+    {
+        _dice = new Dice(seed);
+        _changesToGo = _dice.Whole(1, MostChangesInAHurry);
+        int level = _dice.Whole(2, HighestFirstLevel);
+        _game = TestGame.AtStartMenu(new GameStart { DataFolder = folder, Seed = seed, Level = level, Coins = Purse });
+        _progress = Progress.Now;
+        _game.Run.On(FramePhase.Draw, Report);
+        _game.Run.On(FramePhase.End, KeepToRealClock);
+    }
+
+    public static Command Command()
+    {
+        var folder = new Argument<string>("folder");
+        var seed = new Argument<ulong>("seed");
+        var command = new Command(Name) { folder, seed };
+        command.Hidden = true;
+        command.SetAction(given => new VictimVerb(given.GetRequiredValue(folder), given.GetValue(seed)).Play());
+        return command;
+    }
+
+    private void Play()
+    {
+        // The limit is for a killer that has died first.
+        while (_realClock.Elapsed.TotalSeconds < LongestLifeSeconds)
+        {
+            var shopper = new Shopper(_game);
+            if (shopper.Affordable().Random(_dice) is { } entry)
+            {
+                shopper.Buy(entry.item.id);
+            }
+
+            do
+            {
+                _game.Walk.UntilPlaying();
+            }
+            while (!new Archer(_game).WinLevel());
+
+            _game.Walk.Until(static () => UIManager.Instance.mapView.Node.Active);
+            _game.ThrowIfErrors();
+        }
+    }
+
+    private void Report()
+    {
+        var before = _progress;
+        _progress = Progress.Now;
+        if (_progress != before && --_changesToGo == 0)
+        {
+            _realClock.Start();
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new FrameReport(Time.Real, _progress, _realClock.IsRunning)));
+    }
+
+    private void KeepToRealClock()
+    {
+        if (!_realClock.IsRunning)
+        {
+            return;
+        }
+
+        while (_realClock.Elapsed < _frameBegan + Frame)
+        {
+            Thread.Sleep(1);
+        }
+
+        var now = _realClock.Elapsed;
+        (_game.FrameSeconds, _frameBegan) = ((float)(now - _frameBegan).TotalSeconds, now);
+    }
+}
