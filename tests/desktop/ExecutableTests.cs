@@ -23,15 +23,14 @@ public class ExecutableTests
         using var game = ChildProcess.Game(display.Name, "--data-dir", data);
 
         Repeat(() => display.Click(confirm), log, "Entering Game");
-        Repeat(() => { }, events, "\"START\"");
-        Repeat(TapOrShoot, events, "\"COMPLETE\"");
+        Repeat(TapOrShoot, events, "level1_complete");
 
         Assert.Equal(0, game.Terminate().ExitCode);
         Assert.DoesNotMatch(@"\d (Error|Exception):", File.ReadAllText(log));
         using var next = TestGame.AtStartMenu(new GameStart { DataFolder = data });
         Assert.Equal(2, Progress.Now.Level);
 
-        // At the start menu this is a tap, on the way to the cover nothing, and behind the cover a shot.
+        // At the start menu this is a tap, behind the cover a shot, and before either of them nothing.
         void TapOrShoot()
         {
             display.MoveTo(tapToPlay);

@@ -50,10 +50,8 @@ internal static class KillVerb
 
     private static List<FrameReport> PlayAndKill(string folder, ulong seed)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath ?? "", [VictimVerb.Name, folder, $"{seed}"])
-        {
-            RedirectStandardOutput = true,
-        };
+        string program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
+        var start = new ProcessStartInfo(program, [VictimVerb.Name, folder, $"{seed}"]) { RedirectStandardOutput = true };
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         List<FrameReport> frames = [];
         Thread? killer = null;
