@@ -169,7 +169,7 @@ internal sealed class CameraRig
             {
                 FieldOfView = 31,
                 LookLag = 0.15f,
-                Mount = new OrbitMount { Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.07f },
+                Mount = new OrbitMount { Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.25f },
                 CutsOut = true,
                 Shake = new CameraShake(),
             },

@@ -108,8 +108,7 @@ public partial class Gun
             return false;
         }
 
-        bool besideBarrel = marks[0].Node.Find<Explosive>() is { } barrel
-            && Vector3.Distance(barrel.Node.Position, enemy.Position) < barrel.Radius;
+        bool besideBarrel = marks[0].Node.Find<Explosive>()?.WouldKill(enemy) == true;
         return arrow.arrowType == ArrowType.ExplosiveArrow || besideBarrel
             || marks.TakeWhile(mark => !StopsAtArmor(arrow, mark)).Any(mark => mark.Node.IsUnder(enemy));
     }

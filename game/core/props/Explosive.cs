@@ -20,6 +20,11 @@ public sealed class Explosive : Component
 
     public bool HasGoneOff { get; private set; }
 
+    /// <summary>Whether that enemy stands within its blast, or rides something that does.</summary>
+    public bool WouldKill(SceneNode enemy) => Vector3.Distance(Node.Position, enemy.Position) < Radius
+        || (enemy.FindAbove<Wreckable>() is { } vehicle
+            && Physics.OverlapSphere(Node.Position, Radius).Exists(collider => collider.Node.IsUnder(vehicle.Node)));
+
     public void Detonate()
     {
         if (HasGoneOff)
