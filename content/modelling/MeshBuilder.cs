@@ -18,8 +18,11 @@ public sealed class MeshBuilder(int triangles = 0)
     public MeshBuilder Add(Shape shape) => Add(shape, Matrix4x4.Identity);
 
     /// <summary>Adds a shape at a place, which must not mirror it.</summary>
+    /// <param name="shape">What to add.</param>
+    /// <param name="place">Where.</param>
+    /// <param name="finish">Changes each corner once it is in place.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public MeshBuilder Add(Shape shape, in Matrix4x4 place)
+    public MeshBuilder Add(Shape shape, in Matrix4x4 place, Func<Corner, Corner>? finish = null)
     {
         var corners = shape.Corners;
         Span<Corner> placed = stackalloc Corner[3];
@@ -29,6 +32,7 @@ public sealed class MeshBuilder(int triangles = 0)
             for (int i = 0; i < 3; i++)
             {
                 placed[i] = corners[first + i] with { Position = Vector3.Transform(corners[first + i].Position, place) };
+                placed[i] = finish?.Invoke(placed[i]) ?? placed[i];
             }
 
             // Triangles that follow one another in a plane share their corners: a third fewer vertices to draw.
@@ -60,14 +64,25 @@ public sealed class MeshBuilder(int triangles = 0)
         var vertices = CollectionsMarshal.AsSpan(_vertices);
         var positions = new Vector3[vertices.Length];
         var colors = new Color[vertices.Length];
-        var glow = new Color[vertices.Length];
-        var uvs = new Vector2[vertices.Length];
+        Color[]? glow = null;
+        Vector2[]? uvs = null;
         bool skinned = false;
         for (int i = 0; i < vertices.Length; i++)
         {
             ref readonly var corner = ref vertices[i];
-            (positions[i], colors[i], glow[i], uvs[i]) = (corner.Position, corner.Color, corner.Glow, corner.Uv);
+            (positions[i], colors[i]) = (corner.Position, corner.Color);
             skinned |= corner.Bone != 0 || corner.OtherBone != 0;
+
+            // Most scenery has neither, and is a third smaller without them.
+            if (corner.Glow != default)
+            {
+                (glow ??= new Color[vertices.Length])[i] = corner.Glow;
+            }
+
+            if (corner.Uv != default)
+            {
+                (uvs ??= new Vector2[vertices.Length])[i] = corner.Uv;
+            }
         }
 
         int unfinished = _indices.Count - _parts.Sum();

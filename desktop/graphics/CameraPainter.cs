@@ -61,7 +61,7 @@ internal sealed class CameraPainter(GpuStore store, ImageProcessor images) : IDi
             switch (Stage.Of(drawable) == view.Stage ? drawable : null)
             {
                 case MeshRenderer renderer:
-                    _meshes.Add(new PlacedMesh(renderer, store.Meshes[renderer.Mesh], renderer.WorldBounds));
+                    _meshes.Add(new PlacedMesh(renderer, store.MeshOf(renderer), renderer.WorldBounds));
                     _surfaces.Add(_meshes[^1], view);
                     KeepTextures(renderer);
                     break;

@@ -8,33 +8,49 @@ internal sealed class SpriteTextures : IDisposable
 {
     private const float StepsToDouble = 3;
     private const float LongestSide = 2048;
+    private const float SoftSide = 256;
 
-    private readonly Dictionary<(Sprite Sprite, int Step), Texture2D> _textures = [];
-    private readonly GpuCache<Sprite, SvgPainter> _painters = new(sprite => new SvgPainter(sprite));
+    /// <summary>Outlasts a level, so that the screens between levels are not painted again each time.</summary>
+    private const int IdleFramesAllowed = 6000;
 
-    /// <summary>A texture with at least <paramref name="density"/> pixels to a unit of the sprite.</summary>
+    private readonly GpuCache<Sprite, SvgPainter> _painters = new(sprite => new SvgPainter(sprite), IdleFramesAllowed);
+    private readonly GpuCache<(Sprite Sprite, int Step), Painting> _paintings;
+
+    public SpriteTextures() => _paintings = new(key => Paint(key.Sprite, key.Step), IdleFramesAllowed);
+
+    /// <summary>A texture with at least <paramref name="density"/> pixels to a unit of the sprite, unless that is soft.</summary>
     public Texture2D Find(Sprite sprite, float density)
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(density, 1 / side, LongestSide / side)) * StepsToDouble);
-        if (!_textures.TryGetValue((sprite, step), out var texture))
-        {
-            var size = sprite.Size * float.Exp2(step / StepsToDouble);
-            using var bitmap = _painters[sprite].Paint((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-            _textures[(sprite, step)] = texture = Raylib.LoadTextureFromImage(SvgPainter.AsImage(bitmap));
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        }
+        density = sprite.IsSoft ? SoftSide / side : Math.Clamp(density, 1 / side, LongestSide / side);
+        _painters.Keep(sprite);
+        return _paintings[(sprite, (int)MathF.Ceiling(MathF.Log2(density) * StepsToDouble))].Texture;
+    }
 
-        return texture;
+    public void EndFrame()
+    {
+        _painters.EndFrame();
+        _paintings.EndFrame();
     }
 
     public void Dispose()
     {
         _painters.Dispose();
-        foreach (var texture in _textures.Values)
-        {
-            Raylib.UnloadTexture(texture);
-        }
+        _paintings.Dispose();
+    }
+
+    private Painting Paint(Sprite sprite, int step)
+    {
+        var size = sprite.Size * float.Exp2(step / StepsToDouble);
+        using var bitmap = _painters[sprite].Paint((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var texture = Raylib.LoadTextureFromImage(SvgPainter.AsImage(bitmap));
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new Painting(texture);
+    }
+
+    private sealed record Painting(Texture2D Texture) : IDisposable
+    {
+        public void Dispose() => Raylib.UnloadTexture(Texture);
     }
 }

@@ -47,6 +47,7 @@ internal sealed class UiRenderer : IDisposable
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
+        _sprites.EndFrame();
     }
 
     public void Dispose()

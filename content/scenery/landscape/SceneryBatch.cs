@@ -58,14 +58,7 @@ internal sealed class SceneryBatch
         {
             var reach = extent.Grown(LampReach);
             var near = _lamps.FindAll(lamp => Vector3.Clamp(lamp, reach.Min, reach.Max) == lamp);
-            if (near.Count == 0)
-            {
-                builder.Add(shape, place);
-            }
-            else
-            {
-                builder.Add(shape.Transform(place).Map(corner => Lit(corner, near)));
-            }
+            builder.Add(shape, place, near.Count == 0 ? null : corner => Lit(corner, near));
         }
 
         return builder.ToMesh();

@@ -1,13 +1,12 @@
 namespace Quivren.Desktop;
 
 /// <summary>Keeps what was uploaded for a key for as long as it keeps being asked for.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDisposable
+/// <param name="upload">Makes the value of a key.</param>
+/// <param name="idleFramesAllowed">By default so many that what blinks, or comes back with the next level, stays.</param>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int idleFramesAllowed = 480) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    /// <summary>Long enough that what blinks, or comes back with the next level, is not uploaded again.</summary>
-    private const int IdleFramesAllowed = 480;
-
     private readonly Dictionary<TKey, Entry> _entries = [];
 
     public TValue this[TKey key]
@@ -37,7 +36,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
     {
         foreach (var (key, entry) in _entries)
         {
-            if (++entry.IdleFrames > IdleFramesAllowed)
+            if (++entry.IdleFrames > idleFramesAllowed)
             {
                 entry.Value.Dispose();
                 _entries.Remove(key);

@@ -5,7 +5,8 @@ namespace Quivren.Engine.UI;
 
 /// <summary>
 /// A piece of SVG art. Its size is that of its view box. With <c>data-slice="x y"</c> on its root, that much of each side
-/// keeps its shape when a picture stretches it.
+/// keeps its shape when a picture stretches it. With <c>data-soft="true"</c> it has no edges, and looks the same however
+/// coarsely it is painted.
 /// </summary>
 public sealed class Sprite
 {
@@ -18,6 +19,7 @@ public sealed class Sprite
         reader.MoveToContent();
         Size = LastPair(reader.GetAttribute("viewBox") ?? throw new FormatException($"The sprite {name} has no view box."));
         Border = reader.GetAttribute("data-slice") is { } slice ? LastPair(slice) : Vector2.Zero;
+        IsSoft = reader.GetAttribute("data-soft") == "true";
     }
 
     public string Name { get; }
@@ -27,6 +29,8 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     public Vector2 Border { get; }
+
+    public bool IsSoft { get; }
 
     /// <summary>The sprite registered under a resource path, or else the shipped SVG file there.</summary>
     public static Sprite Load(string path) => Assets.Find<Sprite>(path) ?? Assets.Shared(

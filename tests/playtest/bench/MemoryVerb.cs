@@ -13,7 +13,7 @@ internal static class MemoryVerb
     private const double Megabyte = 1 << 20;
 
     /// <summary>To save time. What is on the graphics card is freed by frames drawn, so it stays longer here than for a player.</summary>
-    private const int FramesToADrawing = 6;
+    private const int FramesToADrawing = 10;
 
     public static Command Command()
     {
