@@ -42,8 +42,8 @@ internal sealed class CameraRig
 
     public SceneNode NightLamp { get; }
 
-    private static WallAvoider Avoider(float height = 0, float tolerance = 0, bool fromLookAt = false) =>
-        new() { Walls = LayerMask.Of(Layers.Scenery), Height = height, Tolerance = tolerance, FromLookAt = fromLookAt };
+    private static WallAvoider Avoider(float height = 0, float tolerance = 0) =>
+        new() { Walls = LayerMask.Of(Layers.Scenery), Height = height, Tolerance = tolerance };
 
     private VirtualCamera Add(string name, WallAvoider avoider, StateCameraPair pair)
     {
@@ -161,7 +161,10 @@ internal sealed class CameraRig
                 Shake = new CameraShake(),
             },
         });
-        var hit = Add("Hit", Avoider(tolerance: 2, fromLookAt: true), new StateCameraPair
+
+        // A post that drifts across the line of the shot must not throw the camera into the blast.
+        var gentle = new WallAvoider { Walls = LayerMask.Of(Layers.Scenery), FromLookAt = true, LongestPull = 3.5f };
+        var hit = Add("Hit", gentle, new StateCameraPair
         {
             gameState = GameState.BazookaHitCam,
             doSlow = true,

@@ -15,7 +15,11 @@ public static class Cast
     {
         var figure = People.Ally(node);
         Friend(node, figure);
-        node.Add(new AllyEscort { Animator = figure.Animator });
+        node.Add(new AllyEscort
+        {
+            Animator = figure.Animator,
+            Cheer = node.Add(new Spectacle { Subject = node, Height = 1.1f, Radius = 1.5f }),
+        });
     }));
 
     public static Template Enemy(EnemyType type) => Assets.Shared(type, () => new Template(type.ToString(), node => BuildEnemy(node, type)));

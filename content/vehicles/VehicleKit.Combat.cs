@@ -5,6 +5,7 @@ internal static partial class VehicleKit
 {
     private const float ShellSpeed = 28;
     private const float WreckHop = 4.5f;
+    private const float GlideSpeed = 2.5f;
     private const float PartSpeed = 7;
 
     private static Color Charred => Color.Hex(0x8A8078);
@@ -98,7 +99,12 @@ internal static partial class VehicleKit
         if (kind != VehicleKind.Car && node.Find<Body>() is { } hull)
         {
             hull.Kinematic = false;
-            (hull.Velocity, hull.AngularVelocity) = (Vector3.Up * WreckHop, node.Forward * 0.9f);
+            (hull.Velocity, hull.AngularVelocity) = kind switch
+            {
+                VehicleKind.Helicopter => (Vector3.Down, (Vector3.Up * 2.2f) + (node.Forward * 0.5f)),
+                VehicleKind.Aeroplane => (node.Forward * GlideSpeed, (node.Right * 0.5f) + (node.Forward * 0.8f)),
+                _ => (Vector3.Up * WreckHop, node.Forward * 0.9f),
+            };
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed class WallAvoider : CameraExtension
     /// <summary>Things within this distance of that point are part of the subject, not in the way of it.</summary>
     public float Tolerance { get; init; }
 
+    /// <summary>The most metres that the camera comes forward. What is further from it is left to cross the picture.</summary>
+    public float LongestPull { get; init; } = float.MaxValue;
+
     protected internal override void Adjust(VirtualCamera camera, CameraStage stage, ref CameraPose pose)
     {
         var subject = FromLookAt ? camera.LookAt : camera.Follow;
@@ -28,6 +31,7 @@ public sealed class WallAvoider : CameraExtension
         }
 
         var pivot = (subject.Position + (Vector3.Up * Height)).MovedTowards(pose.Position, Tolerance);
+        pivot = pose.Position.MovedTowards(pivot, LongestPull);
         float reach = Vector3.Distance(pivot, pose.Position);
         bool blocked = Physics.SphereCast(new Ray(pivot, pose.Position - pivot), Clearance, reach, out var hit, Walls, triggers: false);
         float free = blocked ? hit.Distance / reach : 1;

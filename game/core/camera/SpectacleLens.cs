@@ -13,6 +13,15 @@ public sealed class SpectacleLens : CameraExtension
     /// <summary>It leaves the camera alone for as long as that follows something. Otherwise it has the camera from the cut.</summary>
     public bool WaitsForHalt { get; init; }
 
+    /// <summary>Swings over to something else worth seeing, unless the arrow has set off a spectacle of its own.</summary>
+    public void TurnTo(Spectacle other)
+    {
+        if (_spectacle is null)
+        {
+            (_spectacle, _weight) = (other, 0);
+        }
+    }
+
     protected override void Adjust(VirtualCamera camera, CameraStage stage, ref CameraPose pose)
     {
         if (stage != CameraStage.Final)
@@ -33,7 +42,10 @@ public sealed class SpectacleLens : CameraExtension
 
         var subject = _spectacle.Subject.Exists() ? _spectacle.Subject.Position : arrow?.MarkedPoint;
         _centre = subject + (Vector3.Up * _spectacle.Height) ?? _centre;
-        _weight = camera.Follow is null ? float.Lerp(_weight, 1, Maths.Damping(EaseSeconds, Time.RealDelta)) : _weight;
+        if (!WaitsForHalt || camera.Follow is null)
+        {
+            _weight = float.Lerp(_weight, 1, Maths.Damping(EaseSeconds, Time.RealDelta));
+        }
 
         var sight = _centre - pose.Position;
         float lens = 2 * Maths.Atan2(_spectacle.Radius / MathF.Min(Screen.Aspect, 1), sight.Length());

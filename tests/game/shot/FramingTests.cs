@@ -1,0 +1,54 @@
+using static Quivren.CameraManager;
+
+namespace Quivren.Game.Tests;
+
+/// <summary>What the player gets to see of what an arrow has done.</summary>
+public class FramingTests
+{
+    private const string NextStop = "{enemies: [{at: [0, 0, 48]}]}";
+
+    [Theory]
+    [InlineData("HangingLoad", 6)]
+    [InlineData("BalloonLoad", 7.3f)]
+    public void The_view_leaves_the_rope_for_the_men_under_the_load(string prop, float height)
+    {
+        using var range = new TestRange(
+            $"stops: [{{enemies: [{{at: [-1.2, 0, 30]}}, {{at: [1.2, 0, 30]}}]}}]\nprops: [{{prop: {prop}, at: [0, 0, 30]}}]");
+        var feet = TestRange.Enemies.ConvertAll(enemy => enemy.Position);
+
+        range.Archer.ShootAt(new Vector3(0, height, 30));
+        range.Game.PassUntil(() => TestRange.IsWon);
+
+        Assert.All(feet, place => Assert.True(IsInPicture(place)));
+    }
+
+    [Fact]
+    public void The_view_turns_to_a_freed_ally_and_the_next_stop_shows_only_after_the_cut()
+    {
+        using var range = new TestRange($"stops: [{{enemies: [{{at: [0, 0, 30]}}], ally: {{at: [-5, 0, 32]}}}}, {NextStop}]", covers: 2);
+
+        range.Archer.ShootAt(TestRange.ChestOf(TestRange.Enemies[0]));
+        range.Game.PassUntil(() => EnemyManager.Instance.spawnOpenCounter == 1);
+        range.Game.Pass(1.5f);
+        var skin = TestRange.Enemies.Single().FindAllBelow<SkinnedRenderer>()[0];
+        Assert.Equal((true, false), (IsInPicture(new Vector3(-5, 1, 32)), skin.Enabled));
+
+        range.Game.PassUntil(() => TestRange.View == GameState.PlayerTPS);
+        Assert.True(skin.Enabled);
+    }
+
+    [Fact]
+    public void A_wreck_that_ends_the_level_is_slowed_down_even_with_its_rider_far_from_the_fuel()
+    {
+        using var range = new TestRange(
+            "stops: [{enemies: [{at: [0, 0, 34], rides: it, seat: 3}]}]\nvehicles: [{vehicle: Train, id: it, at: [0, 0, 34], turn: 90}]");
+
+        range.Archer.ShootAt(Scenes.FindAll<Explosive>().Single().Node.ToWorld(Vector3.Up * 0.7f));
+
+        Assert.Equal(GameState.BulletFollow1, TestRange.View);
+        range.Game.PassUntil(() => TestRange.IsWon);
+    }
+
+    private static bool IsInPicture(Vector3 point) =>
+        Camera.Main?.ToViewport(point) is { X: > 0 and < 1, Y: > 0.08f and < 1, Z: > 0 };
+}
