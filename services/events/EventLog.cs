@@ -83,6 +83,17 @@ public sealed class EventLog
             File.Move(file.FullName, Path.Combine(_folder, PreviousFileName), overwrite: true);
         }
 
-        File.AppendAllBytes(file.FullName, line);
+        using var stream = new FileStream(file.FullName, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        if (stream.Length > 0)
+        {
+            // A full disk can leave half a line, which must not spoil the next one.
+            stream.Seek(-1, SeekOrigin.End);
+            if (stream.ReadByte() != '\n')
+            {
+                stream.Write("\n"u8);
+            }
+        }
+
+        stream.Write(line);
     }
 }

@@ -50,6 +50,20 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void Half_a_line_in_the_event_log_does_not_spoil_the_next_event()
+    {
+        const string Half = "{\"time\":";
+        using var game = TestGame.AtStartMenu();
+
+        game.Relaunch(meanwhile: () => File.WriteAllText(PathOf(game, EventLog.FileName), Half));
+        game.ToStartMenu();
+
+        string[] lines = File.ReadAllLines(PathOf(game, EventLog.FileName));
+        Assert.Equal(Half, lines[0]);
+        Assert.Contains("\"event\"", lines[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void With_the_save_and_its_copy_both_damaged_the_game_starts_afresh_and_keeps_them()
     {
         using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });

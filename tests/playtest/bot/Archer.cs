@@ -99,6 +99,16 @@ public sealed class Archer(TestRun game)
     /// <summary>Brings the reticle onto a point that stays where it is.</summary>
     public void AimAt(Vector3 point) => game.PassUntil(() => TurnTo(point) < OnSpotDegrees, 5, $"the reticle is on {point}");
 
+    /// <summary>Swings the reticle towards a point for a few frames, whether or not it can get there.</summary>
+    public void GlanceAt(Vector3 point)
+    {
+        for (int frame = 0; frame < 4 && Player.IsAiming; frame++)
+        {
+            TurnTo(point);
+            game.Step();
+        }
+    }
+
     public void Release()
     {
         int before = Gun.gun.Clip;

@@ -5,7 +5,10 @@ public sealed class Monkey(TestGame game, ulong seed)
 {
     private const int AttemptsAtTheEnd = 3;
 
+    private static readonly IReadOnlyList<Vector2> WindowSizes = [new(540, 960), new(1280, 720), new(240, 240), new(400, 1100)];
+
     private readonly Dice _dice = new(seed);
+    private TimeSpan _timeAway;
 
     public int Moves { get; private set; }
 
@@ -15,7 +18,7 @@ public sealed class Monkey(TestGame game, ulong seed)
     public void Play(TimeSpan duration)
     {
         var end = game.WallClock.GetUtcNow() + duration;
-        for (; game.WallClock.GetUtcNow() < end; Moves++)
+        for (; game.WallClock.GetUtcNow() - _timeAway < end; Moves++)
         {
             Move();
 
@@ -43,10 +46,10 @@ public sealed class Monkey(TestGame game, ulong seed)
         switch (_dice.Next())
         {
             case < 0.002f:
-                game.Relaunch();
+                ComeBackLater();
                 break;
-            case < 0.03f:
-                LookAway();
+            case < 0.05f:
+                Disturb();
                 break;
             case < 0.15f:
                 game.Drag(AnyPoint(), AnyPoint(), _dice.Whole(1, 70));
@@ -55,7 +58,7 @@ public sealed class Monkey(TestGame game, ulong seed)
                 Hammer(AnyPoint());
                 break;
             case < 0.97f when game.Walk.IsPlaying && _dice.Chance(0.93f):
-                ShootWellIfPossible();
+                ShootIfPossible();
                 break;
             default:
                 Hammer(UiProbe.Buttons().Random(_dice)?.Point ?? AnyPoint());
@@ -73,22 +76,80 @@ public sealed class Monkey(TestGame game, ulong seed)
         }
     }
 
-    private void LookAway()
+    private void ComeBackLater()
+    {
+        var away = TimeSpan.FromHours(_dice.Chance(0.5f) ? 0 : _dice.Between(0, 60));
+        _timeAway += away;
+        game.Relaunch(away);
+    }
+
+    private void Disturb()
+    {
+        switch (_dice.Whole(0, 6))
+        {
+            case 0:
+                game.Run.Input.ScreenSize = WindowSizes[_dice.Whole(0, WindowSizes.Count)];
+                break;
+            case 1:
+                Stall();
+                break;
+            case 2:
+                game.Run.Input.PressKey(_dice.Pick(Enum.GetValues<Key>()));
+                game.Run.Input.TurnWheel(_dice.Between(-20, 20));
+                break;
+            default:
+                LookAway(minimized: _dice.Chance(0.3f));
+                break;
+        }
+    }
+
+    /// <summary>One frame takes seconds.</summary>
+    private void Stall()
+    {
+        float usual = game.FrameSeconds;
+        game.FrameSeconds = _dice.Between(0.2f, 5);
+        game.Step();
+        game.FrameSeconds = usual;
+    }
+
+    private void LookAway(bool minimized)
     {
         game.Run.NotifyFocus(false);
+        if (minimized)
+        {
+            game.Run.NotifyPause(true);
+            game.Pass(_dice.Between(0, 3));
+            game.Run.NotifyPause(false);
+        }
+
         game.Pass(_dice.Between(0, 3));
         game.Run.NotifyFocus(true);
     }
 
-    // Luck alone wins no level, and half the screens lie behind a win.
-    private void ShootWellIfPossible()
+    // Mostly well: luck alone wins no level, and half the screens lie behind a win.
+    private void ShootIfPossible()
     {
-        if (PlayerController.Instance.CanAim)
+        if (!PlayerController.Instance.CanAim)
         {
-            var archer = new Archer(game);
-            archer.RaiseBow();
-            archer.AimAtEnemy();
-            archer.Release();
+            return;
         }
+
+        var archer = new Archer(game);
+        archer.RaiseBow();
+        if (_dice.Chance(0.15f))
+        {
+            Disturb();
+        }
+
+        if (_dice.Chance(0.7f))
+        {
+            archer.AimAtEnemy();
+        }
+        else if (Scenes.FindAll<AsBulletHiter>().ToList().Random(_dice) is { } anything)
+        {
+            archer.GlanceAt(anything.Node.Position);
+        }
+
+        archer.Release();
     }
 }
