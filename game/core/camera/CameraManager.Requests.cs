@@ -77,7 +77,9 @@ public sealed partial class CameraManager
     public void Closed()
     {
         StopShake(SettledShakeSeconds);
-        if (Shows(GameState.PlayerFPS))
+
+        // The aiming view outlives an aim that is given up by a frame, in which the bow must not be drawn again.
+        if (Shows(GameState.PlayerFPS) && PlayerController.Instance.IsAiming)
         {
             SettleInAim();
         }

@@ -48,7 +48,12 @@ public sealed class Monkey(TestGame game, ulong seed)
             case < 0.002f:
                 ComeBackLater();
                 break;
-            case < 0.05f:
+            case < 0.015f:
+                // Or a restart by chance would hide a dead end.
+                game.Walk.UntilPlaying();
+                new Archer(game).AwaitTurn();
+                break;
+            case < 0.06f:
                 Disturb();
                 break;
             case < 0.15f:
