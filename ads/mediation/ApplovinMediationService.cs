@@ -80,7 +80,7 @@ public sealed class ApplovinMediationService
             OpenDebugMenu();
         }
 
-        options.HasConsent = DataUsageConsentManager.UserConsent == UserResponse.Yes;
+        DataUsageConsentManager.FollowConsent(given => options.HasConsent = given);
 
         Banner = new BusinessBannerAd();
         Interstitial = new BusinessInterstitialAd();

@@ -58,17 +58,23 @@ public static partial class VantorUtility
     // The format comes from remote settings, and a name is built in the middle of a win: a bad one must not throw.
     private static string Format(IFormattable number, string format)
     {
-        var culture = Run.Current.Options.Culture;
         try
         {
-            bool endless = format is [_, .. var digits] && char.IsAsciiLetter(format[0])
-                && int.TryParse(digits, CultureInfo.InvariantCulture, out int precision) && precision > MaxFormatDigits;
-            return endless ? throw new FormatException() : number.ToString(format, culture);
+            return AsksForTooManyDigits(format) ? PlainDigits() : number.ToString(format, Run.Current.Options.Culture);
         }
         catch (FormatException)
+        {
+            return PlainDigits();
+        }
+
+        string PlainDigits()
         {
             Vantor.Instance.Logger.Warning($"\"{format}\" is not a number format. Using plain digits.");
             return number.ToString(null, CultureInfo.InvariantCulture);
         }
     }
+
+    private static bool AsksForTooManyDigits(string format) =>
+        format is [var letter, .. var digits] && char.IsAsciiLetter(letter)
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out int precision) && precision > MaxFormatDigits;
 }

@@ -19,11 +19,11 @@ public sealed partial class DataUsageConsentManager
     /// <summary>The geolocation check has failed.</summary>
     public static bool GDPRFailure => Instance._geolocationFailed;
 
-    private void CheckGeolocation(bool online)
+    private void CheckGeolocation()
     {
         TimeoutManager.Instance.CreateContext(TimeoutContext, GeolocationTimeoutSeconds);
         Logger.Debug("Checking connection...");
-        if (!online)
+        if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
         {
             EndFetchGDPRRoutineWithFailure("No internet");
             return;

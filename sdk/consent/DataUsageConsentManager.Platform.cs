@@ -16,12 +16,20 @@ public sealed partial class DataUsageConsentManager
     /// <summary>Opens the detailed layer, and answers true, on a device where the platform has ever asked.</summary>
     public static bool ShowConsentFormInSettings()
     {
-        if (IsCmpEverRequired && CheckPlatformIsPresent())
+        if (IsCmpEverRequired)
         {
-            ConsentPlatform.Current.ShowSecondLayer(OnMainThread(response => ApplyConsent(response, "Second")));
+            ShowGranularConsentForm();
         }
 
         return IsCmpEverRequired;
+    }
+
+    private static void ShowGranularConsentForm()
+    {
+        if (CheckPlatformIsPresent())
+        {
+            ConsentPlatform.Current.ShowSecondLayer(OnMainThread(response => ApplyConsent(response, "Second")));
+        }
     }
 
     private static bool CheckPlatformIsPresent()
@@ -60,7 +68,7 @@ public sealed partial class DataUsageConsentManager
         }
     }
 
-    // A choice in detail counts as a yes here; the platform hands its particulars to the other SDKs itself.
+    // A choice in detail counts as a yes here; its particulars stay with the platform, under the standard keys.
     private static UserResponse AnswerOf(ConsentResponse? response) =>
         response?.Interaction == ConsentInteraction.DenyAll ? UserResponse.No : UserResponse.Yes;
 

@@ -13,11 +13,20 @@ public sealed partial class DataUsageConsentManager
     private const string CmpRequiredKey = "isCmpRequired";
 
     private Action<InitializationResult>? _initResult;
+    private Action? _consentChanged;
 
     public static UserResponse UserConsent
     {
         get => (UserResponse)Preferences.GetInt(UserConsentKey);
-        set => Preferences.SetInt(UserConsentKey, (int)value);
+        set
+        {
+            bool changed = value != UserConsent;
+            Preferences.SetInt(UserConsentKey, (int)value);
+            if (changed)
+            {
+                Instance._consentChanged?.Invoke();
+            }
+        }
     }
 
     /// <summary>The consent platform has said, in some run on this device, that consent must be collected.</summary>
@@ -36,20 +45,40 @@ public sealed partial class DataUsageConsentManager
         Instance.Logger.Info("Set user consent: {0}", response);
     }
 
+    /// <summary>Says whether the answer is a yes: at once, and again whenever it changes, as it can in the settings.</summary>
+    public static void FollowConsent(Action<bool> apply)
+    {
+        Tell();
+        Instance._consentChanged += Tell;
+
+        void Tell() => apply(UserConsent == UserResponse.Yes);
+    }
+
+    /// <summary>Whether the consent platform can be asked, which takes a network.</summary>
+    public static bool ValidateCmpConfiguration() =>
+        InternetConnectionManager.NetworkReachability != NetworkReachability.NotReachable;
+
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _initResult = setResult;
         Globion.Instance.Initialize();
-        bool online = InternetConnectionManager.NetworkReachability != NetworkReachability.NotReachable;
-        CheckGeolocation(online);
-        if (online)
-        {
-            ConfigureUserMessagingPlatform();
-        }
-        else
+        CheckGeolocation();
+        if (!CmpConsentCycle())
         {
             RegularConsentCycle();
         }
+    }
+
+    /// <summary>Answers whether the question was handed to the consent platform.</summary>
+    private bool CmpConsentCycle()
+    {
+        if (!ValidateCmpConfiguration())
+        {
+            return false;
+        }
+
+        ConfigureUserMessagingPlatform();
+        return true;
     }
 
     private void RegularConsentCycle()

@@ -5,7 +5,7 @@ public abstract class SocialNetwork : OutsideService<SocialNetwork, LocalSocialN
 {
     public bool IsInitialized { get; protected set; }
 
-    public bool AdvertiserTracking { get; set; }
+    public abstract bool AdvertiserTracking { get; set; }
 
     /// <param name="done">Called whether or not it worked; see <see cref="IsInitialized"/>.</param>
     /// <param name="gameShown">Called with false when a screen of the network covers the game, and with true when it leaves.</param>

@@ -52,8 +52,8 @@ public sealed partial class FirebaseAnalyticsService : AnalyticsAdapter<Firebase
 
     private void SetUp()
     {
-        bool personalised = DataUsageConsentManager.UserConsent == UserResponse.Yes;
-        Analytics.Current.SetUserProperty(Analytics.PersonalisedAdsProperty, personalised ? "true" : "false");
+        DataUsageConsentManager.FollowConsent(personalised =>
+            Analytics.Current.SetUserProperty(Analytics.PersonalisedAdsProperty, personalised ? "true" : "false"));
         Analytics.Current.StartCollecting();
         AdjustAnalyticsService.WhenIdentified(id =>
         {
@@ -62,10 +62,11 @@ public sealed partial class FirebaseAnalyticsService : AnalyticsAdapter<Firebase
         });
     }
 
-    private void Send(string name, (string, object?)[] own, EventData? extra, [CallerMemberName] string sender = "") => TryNowOrLater(
-        () => Record(name, own, extra, $"{sender} ({name}", brief: own is [] && extra is null),
-        own is [] ? sender : sender + "Internal",
-        sender);
+    private void Send(string name, (string, object?)[] own, EventData? extra, [CallerMemberName] string sender = "") =>
+        TryNowOrLater(
+            () => Record(name, own, extra, $"{sender} ({name}", brief: own is [] && extra is null),
+            own is [] ? sender : sender + "Internal",
+            sender);
 
     private void TryNowOrLater(Action send, string description, string sender)
     {

@@ -28,11 +28,14 @@ public sealed partial class AdjustAnalyticsService
         nameof(SendCustom));
 
     public void SendECPMEvent(string? eventName, double ecpm, string currency) => WhenInitialized(
-        () => Track(eventName, token =>
+        () =>
         {
-            Logger.Debug("Send ECPM event: {0} ({1})", eventName, token);
-            return new AttributionEvent(token) { Revenue = (ecpm, currency) };
-        }),
+            if (TokenOf<IAdjustAnalyticsService>(eventName) is { } token)
+            {
+                Sdk.Track(new AttributionEvent(token) { Revenue = (ecpm, currency) });
+                Logger.Debug("Send ECPM event: {0} ({1})", eventName, token);
+            }
+        },
         nameof(SendECPMEvent));
 
     public void SendAdRevenue(
@@ -50,7 +53,8 @@ public sealed partial class AdjustAnalyticsService
 
                 Sdk.TrackAdRevenue(new AttributedAdRevenue(source, revenue, currency, networkName, adUnitId, placement));
                 Logger.Debug(
-                    "Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
+                    "Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}",
+                    source, networkName, revenue, currency, adUnitId, placement);
             },
             nameof(SendAdRevenue));
 

@@ -28,8 +28,13 @@ public sealed class Compell : Module<Compell, CompellConfig, CompellDebugger>
         }
 
         // The boot does not wait for this module, so the popup must outlive the boot scene.
-        var popup = Assets.Load<Template>(Config.PopupPrefab).Create();
-        popup.KeepAcrossScenes();
-        popup.Get<UpdateRequiredPopup>().Closed += () => setResult(InitializationResult.Initialized);
+        Assets.Load<Template>(Config.PopupPrefab).Create().KeepAcrossScenes();
+        UpdateRequiredPopup.Closed += OnClosed;
+
+        void OnClosed()
+        {
+            UpdateRequiredPopup.Closed -= OnClosed;
+            setResult(InitializationResult.Initialized);
+        }
     });
 }

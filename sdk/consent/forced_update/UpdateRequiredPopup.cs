@@ -9,7 +9,11 @@ public sealed class UpdateRequiredPopup : Component
     public const float CloseSeconds = 0.15f;
 
     /// <summary>The popup has been skipped.</summary>
-    public event Action? Closed;
+    public static event Action? Closed
+    {
+        add => Kept.Closed += value;
+        remove => Kept.Closed -= value;
+    }
 
     public required Animator Animator { get; init; }
 
@@ -19,6 +23,8 @@ public sealed class UpdateRequiredPopup : Component
     public required Button UpdateSoftButton { get; init; }
 
     public required Button SkipVersionButton { get; init; }
+
+    private static Listeners Kept => Run.Current.State<Listeners>();
 
     protected override void OnEnabled()
     {
@@ -42,9 +48,20 @@ public sealed class UpdateRequiredPopup : Component
     private void OnSkipVersionButton()
     {
         Animator.Fire(CloseTrigger);
-        Closed?.Invoke();
+        Start(CloseRoutine());
+    }
+
+    private IEnumerable<Wait> CloseRoutine()
+    {
+        Kept.Closed?.Invoke();
 
         // Real time: the game underneath may be standing still behind a popup of its own.
-        After(Wait.RealSeconds(CloseSeconds), () => Node.Destroy());
+        yield return Wait.RealSeconds(CloseSeconds);
+        Node.Destroy();
+    }
+
+    private sealed class Listeners
+    {
+        public Action? Closed { get; set; }
     }
 }

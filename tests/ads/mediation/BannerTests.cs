@@ -13,7 +13,8 @@ public sealed class BannerTests
     {
         using var run = new AdsRun().Started();
         Assert.True(Canvas.BottomInset > 0);
-        var underneath = new Template("Game", root => root.AddCanvas("Game", CanvasOrder.Prompts).Button("Continue", Tone.Green)).Create();
+        var underneath =
+            new Template("Game", root => root.AddCanvas("Game", CanvasOrder.Prompts).Button("Continue", Tone.Green)).Create();
 
         Lumora.Interstitial.Show();
         run.Pass(0.9f);

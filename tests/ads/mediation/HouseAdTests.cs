@@ -11,7 +11,8 @@ public sealed class HouseAdTests
         using var run = new AdsRun("'autoLoadBannerAfterInit': false", culture: culture).Started();
         run.FrameSeconds = 0.1f;
 
-        foreach (var (kind, creative) in Enum.GetValues<AdKind>().SelectMany(kind => HouseAdSupply.Creatives.Select(name => (kind, name))))
+        var ads = Enum.GetValues<AdKind>().SelectMany(kind => HouseAdSupply.Creatives.Select(name => (kind, name)));
+        foreach (var (kind, creative) in ads)
         {
             var ad = Assets.Load<Template>(HouseAdDisplay.PathOf(kind, creative)).Create();
             run.Pass(4);

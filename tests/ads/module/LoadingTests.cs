@@ -1,3 +1,4 @@
+using CorvaneGames.DataUsageConsent;
 using CorvaneGames.LumoraModule.Services.Dummy;
 
 namespace Quivren.Ads.Tests;
@@ -5,6 +6,18 @@ namespace Quivren.Ads.Tests;
 public sealed class LoadingTests
 {
     private const string Unit = "interstitial-main";
+
+    [Fact]
+    public void The_mediation_service_hears_at_once_of_a_change_of_consent()
+    {
+        using var run = new AdsRun().Started();
+
+        foreach (var answer in (UserResponse[])[UserResponse.No, UserResponse.Yes, UserResponse.Unknown])
+        {
+            DataUsageConsentManager.SetUserConsent(answer);
+            Assert.Equal(answer == UserResponse.Yes, AdMediation.Current.Options.HasConsent);
+        }
+    }
 
     [Fact]
     public void A_failed_load_is_retried_after_doubling_delays_on_real_time_until_one_succeeds()

@@ -92,6 +92,10 @@ public sealed class AnalyticsTests
 
         Assert.Equal($$"""{"personalised_ads":"{{personalised}}"}""", Sent("analytics", "user_property"));
         Assert.Contains($"\"consent\":\"{consent}\"", Sent("ad_network", "started"));
+
+        DataUsageConsentManager.UserConsent = UserResponse.No;
+
+        Assert.Contains("\"personalised_ads\":\"false\"", SdkRun.EventsWith("user_property").Last());
     }
 
     [Fact]
@@ -106,7 +110,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal((id, "Organic"), (Attributed.GetAttribution().adid, Attributed.GetAttribution().network));
         Assert.All(
-            [Sent("analytics", "user_id"), Sent("ad_network", "user_id"), Sent("crash_reports", "exception")], line => Assert.Contains(id, line));
+            [Sent("analytics", "user_id"), Sent("ad_network", "user_id"), Sent("crash_reports", "exception")],
+            line => Assert.Contains(id, line));
 
         AdjustAnalyticsService.AdjustID = "stale";
         run.Relaunch();
@@ -188,5 +193,6 @@ public sealed class AnalyticsTests
 
     /// <summary>The parameters of the one such event, as JSON.</summary>
     private static string Sent(string service, string name) =>
-        JsonNode.Parse(Assert.Single(SdkRun.EventsWith($"\"service\":\"{service}\",\"event\":\"{name}\"")))?["parameters"]?.ToJsonString() ?? "";
+        JsonNode.Parse(Assert.Single(SdkRun.EventsWith($"\"service\":\"{service}\",\"event\":\"{name}\"")))
+            ?["parameters"]?.ToJsonString() ?? "";
 }

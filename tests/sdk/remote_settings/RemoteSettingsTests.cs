@@ -154,7 +154,8 @@ public sealed class RemoteSettingsTests
                 if (fromFile is not null && value is not "null")
                 {
                     Assert.Equal(
-                        (setting.Name, value as string ?? JsonSerializer.Serialize(value)), (setting.Name, shipped.Replace(", ", ",")));
+                        (setting.Name, value as string ?? JsonSerializer.Serialize(value)),
+                        (setting.Name, shipped.Replace(", ", ",")));
                 }
             }
         }
@@ -165,7 +166,8 @@ public sealed class RemoteSettingsTests
     private static void AssertGood()
     {
         Assert.Equal(
-            (7, 0.25f, "hello", true, DayOfWeek.Friday), (Settings.Number, Settings.Ratio, Settings.Text, Settings.Flag, Settings.Day));
+            (7, 0.25f, "hello", true, DayOfWeek.Friday),
+            (Settings.Number, Settings.Ratio, Settings.Text, Settings.Flag, Settings.Day));
         Assert.Equal([4, 5], Settings.List);
     }
 
