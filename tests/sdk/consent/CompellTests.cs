@@ -1,5 +1,7 @@
 using CorvaneGames.CompellModule;
 using CorvaneGames.Kestrine;
+using Quivren.Content;
+using Quivren.Engine.UI;
 using Quivren.Services;
 
 namespace Quivren.Sdk.Tests;
@@ -28,13 +30,14 @@ public sealed class CompellTests
     [Theory]
     [InlineData(false, "de-CH")]
     [InlineData(true, "es-MX")]
-    public void The_popup_outlives_the_boot_scene_and_only_a_soft_one_can_be_skipped(bool forced, string culture)
+    public void The_popup_outlives_the_boot_scene_covers_everything_and_only_a_soft_one_can_be_skipped(bool forced, string culture)
     {
         using var run =
             new SdkRun(SdkRun.Remote($$"""{"minimumVersion": "999.0", "forceUpdate": {{(forced ? "true" : "false")}}}"""), culture);
         run.Boot();
         Scenes.Register("Next", _ => Time.Scale = 0);
         Scenes.LoadNow("Next");
+        new Template("Ad", root => root.AddCanvas("Ad", CanvasOrder.FullScreenAds).Button("Continue", Tone.Green)).Create();
 
         run.Press(forced ? "Forced update" : "Update");
 

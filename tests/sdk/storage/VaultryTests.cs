@@ -146,6 +146,21 @@ public sealed class VaultryTests : IDisposable
         Assert.Equal(["coins"], Open(inFile: true).StoredValues.Keys);
     }
 
+    [Fact]
+    public void A_file_is_replaced_only_by_a_save_that_was_written_whole()
+    {
+        var store = Open(inFile: true);
+        store.Set("coins", 1);
+
+        // A folder in the place of the temporary file makes the write fail.
+        Directory.CreateDirectory(FilePath + ".tmp");
+        store.Set("coins", 2);
+
+        Assert.True(_run.Logged("VaultryPersistentPath.Save() operation raised an error."));
+        Assert.Equal(1, Open(inFile: true).Get<int>("coins"));
+        Assert.Empty(_errors);
+    }
+
     private Vaultry Open(bool inFile, bool autosave = true) =>
         inFile ? Vaultry.PersistentPath(Id, _errors.Add, autosave) : Vaultry.Preferences(Id, _errors.Add, autosave);
 }
