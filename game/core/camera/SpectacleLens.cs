@@ -1,6 +1,6 @@
 namespace Quivren;
 
-/// <summary>Turns and widens a camera that watches an arrow land, until all of its <see cref="Spectacle"/> is in the picture.</summary>
+/// <summary>Turns and widens a camera that watches an arrow land, to take in the whole <see cref="Spectacle"/>.</summary>
 public sealed class SpectacleLens : CameraExtension
 {
     private const float WidestLens = 68;
@@ -10,7 +10,7 @@ public sealed class SpectacleLens : CameraExtension
     private Vector3 _centre;
     private float _weight;
 
-    /// <summary>It leaves the camera alone for as long as that follows something. Otherwise it has the camera from the cut.</summary>
+    /// <summary>Leaves the camera alone while that follows something, instead of taking it over from the cut.</summary>
     public bool WaitsForHalt { get; init; }
 
     /// <summary>Swings over to something else worth seeing, unless the arrow has set off a spectacle of its own.</summary>

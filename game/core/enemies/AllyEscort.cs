@@ -25,7 +25,9 @@ public sealed class AllyEscort : Component
             Enabled = false;
             var player = PlayerController.Instance;
             player.Start(player.OpenTps(ThanksSeconds));
-            After(Wait.Seconds(NoticedSeconds), () => CameraManager.Instance.activeCamera?.Node.Find<SpectacleLens>()?.TurnTo(Cheer));
+            After(
+                Wait.Seconds(NoticedSeconds),
+                () => CameraManager.Instance.activeCamera?.Node.Find<SpectacleLens>()?.TurnTo(Cheer));
         }
     }
 }

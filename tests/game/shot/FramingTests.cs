@@ -25,7 +25,8 @@ public class FramingTests
     [Fact]
     public void The_view_turns_to_a_freed_ally_and_the_next_stop_shows_only_after_the_cut()
     {
-        using var range = new TestRange($"stops: [{{enemies: [{{at: [0, 0, 30]}}], ally: {{at: [-5, 0, 32]}}}}, {NextStop}]", covers: 2);
+        using var range = new TestRange(
+            $"stops: [{{enemies: [{{at: [0, 0, 30]}}], ally: {{at: [-5, 0, 32]}}}}, {NextStop}]", covers: 2);
 
         range.Archer.ShootAt(TestRange.ChestOf(TestRange.Enemies[0]));
         range.Game.PassUntil(() => EnemyManager.Instance.spawnOpenCounter == 1);
@@ -41,7 +42,8 @@ public class FramingTests
     public void A_wreck_that_ends_the_level_is_slowed_down_even_with_its_rider_far_from_the_fuel()
     {
         using var range = new TestRange(
-            "stops: [{enemies: [{at: [0, 0, 34], rides: it, seat: 3}]}]\nvehicles: [{vehicle: Train, id: it, at: [0, 0, 34], turn: 90}]");
+            "stops: [{enemies: [{at: [0, 0, 34], rides: it, seat: 3}]}]\n"
+            + "vehicles: [{vehicle: Train, id: it, at: [0, 0, 34], turn: 90}]");
 
         range.Archer.ShootAt(Scenes.FindAll<Explosive>().Single().Node.ToWorld(Vector3.Up * 0.7f));
 
