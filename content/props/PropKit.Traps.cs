@@ -67,5 +67,5 @@ internal static partial class PropKit
         return load.Held(200);
     }
 
-    private static Spectacle Fall(SceneNode place) => new() { Subject = place, Height = LoadHeight, Radius = 3, Seconds = 1.5f };
+    private static Spectacle Fall(SceneNode place) => new() { Subject = place, Height = 2.5f, Radius = 3, Seconds = 1.5f };
 }
