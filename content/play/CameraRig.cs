@@ -172,7 +172,9 @@ internal sealed class CameraRig
             {
                 FieldOfView = 31,
                 LookLag = 0.15f,
-                Mount = new OrbitMount { Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.25f },
+
+                // It cranes up as the victim falls, over whatever may drive by.
+                Mount = new OrbitMount { Heading = -1.2f, DegreesPerSecond = -3.5f, Elevation = 0.15f, RisePerSecond = 0.24f },
                 CutsOut = true,
                 Shake = new CameraShake(),
             },

@@ -15,6 +15,9 @@ public sealed class OrbitMount : CameraMount
     /// <summary>0 is level with the target, 1 is <see cref="HighestAngle"/> above it.</summary>
     public float Elevation { get; set; } = 0.5f;
 
+    /// <summary>What is added to <see cref="Elevation"/> each second, up to 1.</summary>
+    public float RisePerSecond { get; init; }
+
     public float HighestAngle { get; init; } = 30;
 
     internal override void Place(VirtualCamera camera, ref CameraPose pose, float seconds)
@@ -30,7 +33,8 @@ public sealed class OrbitMount : CameraMount
             _side = Maths.Atan2(inwards.X, inwards.Z);
         }
 
-        var view = Quaternion.Euler(Elevation * HighestAngle, _side + Heading + (DegreesPerSecond * camera.Age), 0);
+        float elevation = MathF.Min(Elevation + (RisePerSecond * camera.Age), 1);
+        var view = Quaternion.Euler(elevation * HighestAngle, _side + Heading + (DegreesPerSecond * camera.Age), 0);
         pose.Position = camera.LookAt.Position + camera.LookOffset - (view * Vector3.Forward * Radius);
     }
 }
