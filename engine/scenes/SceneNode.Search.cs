@@ -67,6 +67,22 @@ public sealed partial class SceneNode
     /// <summary>This node and every node under it, depth first, active or not.</summary>
     public IEnumerable<SceneNode> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
 
+    internal void CollectTagged(string tag, List<SceneNode> found)
+    {
+        if (IsActiveInScene && Tag == tag)
+        {
+            found.Add(this);
+        }
+
+        foreach (var child in _children)
+        {
+            if (child.Active)
+            {
+                child.CollectTagged(tag, found);
+            }
+        }
+    }
+
     private void Collect<T>(List<T> found, bool includeInactive)
     {
         foreach (var component in _components)

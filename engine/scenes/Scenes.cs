@@ -53,10 +53,12 @@ public static class Scenes
         where T : class => [.. Set.Loaded.SelectMany(scene => scene.Root.FindAllBelow<T>(includeInactive))];
 
     /// <summary>The first active node with that tag.</summary>
-    public static SceneNode? FindTagged(string tag) => Tagged(tag).FirstOrDefault();
+    public static SceneNode? FindTagged(string tag) => FindAllTagged(tag).FirstOrDefault();
 
-    public static List<SceneNode> FindAllTagged(string tag) => [.. Tagged(tag)];
-
-    private static IEnumerable<SceneNode> Tagged(string tag) =>
-        Set.Loaded.SelectMany(scene => scene.Root.Tree()).Where(node => node.IsActiveInScene && node.Tag == tag);
+    public static List<SceneNode> FindAllTagged(string tag)
+    {
+        List<SceneNode> found = [];
+        Set.Loaded.ForEach(scene => scene.Root.CollectTagged(tag, found));
+        return found;
+    }
 }

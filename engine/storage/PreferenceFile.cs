@@ -5,11 +5,16 @@ internal sealed class PreferenceFile : IDisposable
 {
     // Long enough to gather the changes of one event into one write.
     private const float SaveDelaySeconds = 0.4f;
+
+    // A write that nobody asked for is left to another thread, since a disk can take frames. It is waited for after this long.
+    private const float WriteSeconds = 0.3f;
     private const float RetrySeconds = 5;
 
     private readonly Run _run = Run.Current;
     private readonly string _path;
     private double? _saveAt;
+    private (Task Task, double Deadline)? _write;
+    private bool _urgent;
     private bool _failing;
 
     public PreferenceFile()
@@ -49,15 +54,57 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Save()
     {
-        if (_saveAt is null)
+        BeginWrite();
+        FinishWrite();
+    }
+
+    public void SaveThisFrame() => _urgent = true;
+
+    public void Dispose() => Save();
+
+    private void Changed() => _saveAt ??= _run.Clock.Real + SaveDelaySeconds;
+
+    private void SaveIfDue()
+    {
+        if (_write?.Deadline <= _run.Clock.Real)
+        {
+            FinishWrite();
+        }
+
+        if (_urgent)
+        {
+            _urgent = false;
+            Save();
+        }
+        else if (_saveAt <= _run.Clock.Real)
+        {
+            BeginWrite();
+        }
+    }
+
+    private void BeginWrite()
+    {
+        FinishWrite();
+        if (_saveAt is not null)
+        {
+            byte[] content = Values.ToBytes();
+            _write = (Task.Run(() => SafeFile.Write(_path, content)), _run.Clock.Real + WriteSeconds);
+            _saveAt = null;
+        }
+    }
+
+    private void FinishWrite()
+    {
+        if (_write is not var (task, _))
         {
             return;
         }
 
+        _write = null;
         try
         {
-            SafeFile.Write(_path, Values.ToBytes());
-            (_saveAt, _failing) = (null, false);
+            task.GetAwaiter().GetResult();
+            _failing = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -67,26 +114,6 @@ internal sealed class PreferenceFile : IDisposable
             }
 
             (_saveAt, _failing) = (_run.Clock.Real + RetrySeconds, true);
-        }
-    }
-
-    public void SaveThisFrame()
-    {
-        if (_saveAt is not null)
-        {
-            _saveAt = _run.Clock.Real;
-        }
-    }
-
-    public void Dispose() => Save();
-
-    private void Changed() => _saveAt ??= _run.Clock.Real + SaveDelaySeconds;
-
-    private void SaveIfDue()
-    {
-        if (_saveAt <= _run.Clock.Real)
-        {
-            Save();
         }
     }
 }
