@@ -77,7 +77,7 @@ public sealed class Mixer
         }
     }
 
-    private sealed class Channel(float[] samples, float startSeconds, float volume)
+    private sealed class Channel(short[] samples, float startSeconds, float volume)
     {
         private double _position = startSeconds * AudioClip.SampleRate;
 
@@ -97,7 +97,7 @@ public sealed class Mixer
                 float sample = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(_position - at));
 
                 // The volume slides over the block, since a step would click.
-                block[i] += sample * float.Lerp(volume, Wanted, (float)i / block.Length);
+                block[i] += sample / AudioClip.FullScale * float.Lerp(volume, Wanted, (float)i / block.Length);
                 _position = Loops ? (_position + Pitch) % samples.Length : _position + Pitch;
             }
 

@@ -1,3 +1,4 @@
+using Quivren.Content;
 using Quivren.Engine.UI;
 using Raylib_cs;
 
@@ -13,8 +14,9 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Outlasts a level, so that the screens between levels are not painted again each time.</summary>
     private const int IdleFramesAllowed = 6000;
 
-    private readonly GpuCache<Sprite, SvgPainter> _painters = new(sprite => new SvgPainter(sprite), IdleFramesAllowed);
+    private readonly GpuCache<Sprite, SvgPainter> _painters = new(sprite => new SvgPainter(sprite));
     private readonly GpuCache<(Sprite Sprite, int Step), Painting> _paintings;
+    private Scene? _preparedFor;
 
     public SpriteTextures() => _paintings = new(key => Paint(key.Sprite, key.Step), IdleFramesAllowed);
 
@@ -23,20 +25,35 @@ internal sealed class SpriteTextures : IDisposable
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
         density = sprite.IsSoft ? SoftSide / side : Math.Clamp(density, 1 / side, LongestSide / side);
-        _painters.Keep(sprite);
         return _paintings[(sprite, (int)MathF.Ceiling(MathF.Log2(density) * StepsToDouble))].Texture;
     }
 
     public void EndFrame()
     {
-        _painters.EndFrame();
         _paintings.EndFrame();
+        if (_preparedFor != Scenes.Active)
+        {
+            _preparedFor = Scenes.Active;
+            PrepareInBackground();
+        }
     }
 
     public void Dispose()
     {
         _painters.Dispose();
         _paintings.Dispose();
+    }
+
+    /// <summary>Or a sprite would cost a frame when it first shows, and most first show in the middle of something.</summary>
+    private void PrepareInBackground()
+    {
+        var painters = Scenes.FindAll<Picture>(includeInactive: true)
+            .Select(picture => picture.Sprite)
+            .OfType<Sprite>()
+            .Union(Enum.GetValues<Art>().Select(art => art.Sprite))
+            .Select(sprite => _painters[sprite])
+            .ToList();
+        Task.Run(() => painters.ForEach(painter => painter.Prepare()));
     }
 
     private Painting Paint(Sprite sprite, int step)

@@ -8,7 +8,11 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> makeSamp
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(makeSamples);
+    /// <summary>The size of the loudest sample. They are kept in 16 bits: the music is a good share of the game's memory.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> _samples = new(() =>
+        Array.ConvertAll(makeSamples(), sample => short.CreateSaturating(MathF.Round(sample * FullScale))));
 
     public string Name => name;
 
@@ -16,7 +20,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> makeSamp
 
     public bool IsMade => _samples.IsValueCreated;
 
-    public float[] Samples => _samples.Value;
+    public short[] Samples => _samples.Value;
 
     public override string ToString() => name;
 }

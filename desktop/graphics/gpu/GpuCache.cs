@@ -9,6 +9,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, int idle
 {
     private readonly Dictionary<TKey, Entry> _entries = [];
 
+    public int Count => _entries.Count;
+
     public TValue this[TKey key]
     {
         get

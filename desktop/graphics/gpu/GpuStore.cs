@@ -21,7 +21,13 @@ internal sealed class GpuStore : IDisposable
             _scenery.Keep((drawable as MeshRenderer)?.Mesh);
         }
 
+        int before = _scenery.Count;
         _scenery.EndFrame();
+        if (_scenery.Count < before)
+        {
+            NativeHeap.Trim();
+        }
+
         Meshes.EndFrame();
         Textures.EndFrame();
     }

@@ -11,7 +11,7 @@ public class SoundTests
 
         Assert.All(Sounds.All(), clip =>
         {
-            float[] samples = clip.Samples;
+            float[] samples = Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.95f);
             Assert.InRange(Loudness(samples), 0.01f, 0.4f);
             Assert.Equal(clip.Seconds, (float)samples.Length / AudioClip.SampleRate, tolerance: 0.001f);

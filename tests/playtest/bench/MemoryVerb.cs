@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quivren.Content;
 using Quivren.Desktop;
 
 namespace Quivren.Playtest;
@@ -28,6 +29,9 @@ internal static class MemoryVerb
         window.Show();
         using var game = new TestGame();
         using var painter = new FramePainter();
+
+        // As on a machine with a sound card.
+        Sounds.All().ForEach(clip => _ = clip.Samples);
         int frames = 0;
         game.Run.On(FramePhase.End, () =>
         {

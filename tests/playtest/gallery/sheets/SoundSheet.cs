@@ -10,7 +10,7 @@ internal sealed class SoundSheet : ISheet
 
     private static unsafe void Write(AudioClip clip, string path)
     {
-        fixed (short* samples = Array.ConvertAll(clip.Samples, sample => (short)(sample * short.MaxValue)))
+        fixed (short* samples = clip.Samples)
         {
             var wave = new Raylib_cs.Wave
             {
