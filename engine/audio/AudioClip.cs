@@ -9,7 +9,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> makeSamp
     public const int SampleRate = 44100;
 
     /// <summary>The size of the loudest sample. They are kept in 16 bits: the music is a good share of the game's memory.</summary>
-    public const float FullScale = short.MaxValue;
+    public const float FullScale = 1 << 15;
 
     private readonly Lazy<short[]> _samples = new(() =>
         Array.ConvertAll(makeSamples(), sample => short.CreateSaturating(MathF.Round(sample * FullScale))));
