@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Quivren.Playtest;
 
@@ -31,6 +32,8 @@ internal static class CampaignVerb
 
     private static int Play(GameStart start, int last, int framesPerSecond)
     {
+        // As on a machine set to that culture: it is also the default for parsing, formatting and changing case.
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(start.Culture);
         int won = 0;
         bool flawed = false;
         try
