@@ -31,17 +31,20 @@ internal sealed class Rehearsal : Component
     private IEnumerable<Wait> Perform()
     {
         yield return Wait.Until(Cue);
-
-        // Surfaces have other shaders at night, when the player's lamp is on.
-        var lamp = Node.Add(new Light { Kind = LightKind.Spot, Intensity = 0, Enabled = false });
-        foreach (var act in Acts)
+        foreach (bool night in new[] { false, true })
         {
-            var cast = act.Create(Node);
-            yield return Wait.NextFrame;
-            lamp.Enabled = true;
-            yield return Wait.NextFrame;
-            lamp.Enabled = false;
-            cast.DestroyNow();
+            // Surfaces have other shaders at night, when the player's lamp is on.
+            if (night)
+            {
+                Node.Add(new Light { Kind = LightKind.Spot, Intensity = 0 });
+            }
+
+            foreach (var act in Acts)
+            {
+                var cast = act.Create(Node);
+                yield return Wait.NextFrame;
+                cast.DestroyNow();
+            }
         }
     }
 }

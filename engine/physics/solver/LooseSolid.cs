@@ -44,12 +44,12 @@ internal sealed class LooseSolid : Solid
 
     public Body Body { get; }
 
-    /// <summary>A box around all that it can touch in the next step, however it turns and is flung.</summary>
+    /// <summary>A box around all that it can touch in the next step, however it turns.</summary>
     public JBoundingBox Reach
     {
         get
         {
-            var margin = new JVector(_radius + (FastestSpeed * Solver.StepSeconds));
+            var margin = new JVector(_radius + (Body.Velocity.Length() * Solver.StepSeconds));
             return new JBoundingBox(Rigid.Position - margin, Rigid.Position + margin);
         }
     }
