@@ -25,7 +25,7 @@ internal sealed class GpuStore : IDisposable
         _scenery.EndFrame();
         if (_scenery.Count < before)
         {
-            NativeHeap.Trim();
+            SpareMemory.GiveBack();
         }
 
         Meshes.EndFrame();
