@@ -1,4 +1,3 @@
-using Quivren.Content;
 using Quivren.Engine.UI;
 using Raylib_cs;
 
@@ -19,6 +18,9 @@ internal sealed class SpriteTextures : IDisposable
     private Scene? _preparedFor;
 
     public SpriteTextures() => _paintings = new(key => Paint(key.Sprite, key.Step), IdleFramesAllowed);
+
+    /// <summary>The folders of drawings that are put into a scene while it plays.</summary>
+    private static string[] LateComers => ["Art", "HouseAds"];
 
     /// <summary>A texture with at least <paramref name="density"/> pixels to a unit of the sprite, unless that is soft.</summary>
     public Texture2D Find(Sprite sprite, float density)
@@ -50,7 +52,7 @@ internal sealed class SpriteTextures : IDisposable
         var painters = Scenes.FindAll<Picture>(includeInactive: true)
             .Select(picture => picture.Sprite)
             .OfType<Sprite>()
-            .Union(Enum.GetValues<Art>().Select(art => art.Sprite))
+            .Union(LateComers.SelectMany(folder => Assets.List(folder, ".svg")).Select(Sprite.Load))
             .Select(sprite => _painters[sprite])
             .ToList();
         Task.Run(() => painters.ForEach(painter => painter.Prepare()));
