@@ -36,7 +36,8 @@ internal static class LevelGround
 
     private static IEnumerable<Vector3> Round(EnemyEntry enemy) => [enemy.At, .. enemy.Patrol.Select(point => point.At)];
 
-    private static IEnumerable<Clearing> Way(VehicleEntry vehicle, float room) => Clearing.Along([vehicle.At, .. vehicle.Route, vehicle.At], room);
+    private static IEnumerable<Clearing> Way(VehicleEntry vehicle, float room) =>
+        Clearing.Along([vehicle.At, .. vehicle.Route, vehicle.At], room);
 
     /// <summary>Points along a way, so close together that nothing can grow between the lines of fire to them.</summary>
     private static IEnumerable<Vector3> Steps(IEnumerable<Clearing> legs) => legs.SelectMany(leg =>
@@ -50,7 +51,8 @@ internal static class LevelGround
 
     private static IEnumerable<Clearing> Clearings(LevelFile file) =>
     [
-        .. file.Stops.SelectMany(stop => stop.Enemies).Where(enemy => enemy.Rides is null).SelectMany(enemy => Clearing.Along([.. Round(enemy)], StandingRoom)),
+        .. file.Stops.SelectMany(stop => stop.Enemies).Where(enemy => enemy.Rides is null)
+        .SelectMany(enemy => Clearing.Along([.. Round(enemy)], StandingRoom)),
         .. file.Stops.SelectMany(stop => stop.Hostages.Append(stop.Ally)).OfType<PlacedEntry>().Concat(file.Props)
             .Select(entry => new Clearing(entry.At, StandingRoom)),
         .. file.Vehicles.Where(NeedsGround).SelectMany(vehicle => Way(vehicle, DrivingRoom)),

@@ -20,7 +20,9 @@ internal static class LevelPath
         end.Add(new BoxCollider { Size = new Vector3(2, 4, 2), IsTrigger = true });
     }
 
-    /// <summary>The file's waypoints, and after each cover one more that leads round it, unless he is to jump it or leave sideways.</summary>
+    /// <summary>
+    /// The file's waypoints, and after each cover one more that leads round it, unless he is to jump it or leave sideways.
+    /// </summary>
     public static IEnumerable<WaypointEntry> Waypoints(LevelFile file)
     {
         var covers = file.Encounters().ToDictionary(fight => fight.Cover, fight => CoverOf(fight.Cover, fight.Stop));
@@ -33,7 +35,12 @@ internal static class LevelPath
                 float aside = MathF.CopySign((cover.Piece.Shape.Extent.Size.X / 2) + ElbowRoom, onward.X);
                 if (onward.Z > 0.3f)
                 {
-                    yield return new WaypointEntry { At = point.At + (cover.Rotation * new Vector3(aside, 0, ElbowRoom)), Move = point.Move, Speed = point.Speed };
+                    yield return new WaypointEntry
+                    {
+                        At = point.At + (cover.Rotation * new Vector3(aside, 0, ElbowRoom)),
+                        Move = point.Move,
+                        Speed = point.Speed,
+                    };
                 }
             }
         }

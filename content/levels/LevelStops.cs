@@ -18,7 +18,11 @@ internal static class LevelStops
             entry.Hostages.ForEach(hostage => Cast.Hostage.Create(hostage.At, hostage.Facing, level));
             if (entry.Ally is { } ally)
             {
-                stop.Add(new EnemySpawner { allyAdd = true, allyHuman = Cast.Ally.Create(ally.At, ally.Facing, level).FindBelow<Hit_Ally>() });
+                stop.Add(new EnemySpawner
+                {
+                    allyAdd = true,
+                    allyHuman = Cast.Ally.Create(ally.At, ally.Facing, level).FindBelow<Hit_Ally>(),
+                });
             }
 
             return stop;

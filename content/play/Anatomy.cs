@@ -6,11 +6,18 @@ internal static class Anatomy
     private static readonly IReadOnlyList<Part> Parts =
     [
         new(Bone.Hips, null, RagdollPartKind.Hips, Mass: 9, () => new BoxCollider { Size = new(0.38f, 0.28f, 0.27f) }),
-        new(Bone.Chest, Bone.Hips, RagdollPartKind.Chest, 7, () => new BoxCollider { Size = new(0.42f, 0.44f, 0.29f), Center = new(0, 0.05f, 0) })
+        new(Bone.Chest, Bone.Hips, RagdollPartKind.Chest, 7, () => new BoxCollider
+        {
+            Size = new(0.42f, 0.44f, 0.29f),
+            Center = new(0, 0.05f, 0),
+        })
         {
             Swing = 35,
         },
-        new(Bone.Head, Bone.Chest, RagdollPartKind.Head, 5, () => new SphereCollider { Radius = 0.17f, Center = new(0, 0.11f, 0) }) { Swing = 35 },
+        new(Bone.Head, Bone.Chest, RagdollPartKind.Head, 5, () => new SphereCollider { Radius = 0.17f, Center = new(0, 0.11f, 0) })
+        {
+            Swing = 35,
+        },
         .. Side(0),
         .. Side(Skeleton.LeftToRight),
     ];

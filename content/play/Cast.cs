@@ -8,7 +8,8 @@ public static class Cast
     private const float WalkingSpeed = 1;
 
     /// <summary>Hitting him loses the level.</summary>
-    public static Template Hostage => Assets.Shared(nameof(Hostage), () => new Template(nameof(Hostage), node => Friend(node, People.Hostage(node))));
+    public static Template Hostage =>
+        Assets.Shared(nameof(Hostage), () => new Template(nameof(Hostage), node => Friend(node, People.Hostage(node))));
 
     /// <summary>The same, and he sends the player on when he is freed. Give his <see cref="Hit_Ally"/> to a spawner of his stop.</summary>
     public static Template Ally => Assets.Shared(nameof(Ally), () => new Template(nameof(Ally), node =>
@@ -22,11 +23,16 @@ public static class Cast
         });
     }));
 
-    public static Template Enemy(EnemyType type) => Assets.Shared(type, () => new Template(type.ToString(), node => BuildEnemy(node, type)));
+    public static Template Enemy(EnemyType type) =>
+        Assets.Shared(type, () => new Template(type.ToString(), node => BuildEnemy(node, type)));
 
     private static void Friend(SceneNode node, Figure figure)
     {
-        Anatomy.AddColliders(figure, Tags.Ally, Layers.People, (part, _) => part.Add(new Hit_Ally { anim = figure.Animator, RootObject = node }));
+        Anatomy.AddColliders(figure, Tags.Ally, Layers.People, (part, _) => part.Add(new Hit_Ally
+        {
+            anim = figure.Animator,
+            RootObject = node,
+        }));
         node.Add(new AnimationController { animAll = figure.Animator });
         node.Add(new AllyAnimation { AnimName = People.Waiting });
         figure.Animator.Attach(

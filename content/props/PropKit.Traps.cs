@@ -50,7 +50,8 @@ internal static partial class PropKit
     {
         node.Dressed(Dice.Looks.Pick(PropModels.Balloons), Tags.Trap);
         node.Add(new Hit_Box { _objectType = HitObjectType.Baloon, damageManage = lift, Struck = node.Vanish });
-        node.TweenLocalPosition(node.LocalPosition + (Vector3.Up * 0.15f), 1.7f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+        node.TweenLocalPosition(node.LocalPosition + (Vector3.Up * 0.15f), 1.7f).WithEase(Ease.InOutSine)
+            .WithLoops(Tween.Forever, yoyo: true);
     }
 
     private static Body Load(SceneNode node)

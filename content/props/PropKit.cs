@@ -55,8 +55,18 @@ internal static partial class PropKit
         var charge = node.Add(new Explosive { Radius = MineRadius, Effect = Effects.SmallBlast });
         var crater = node.AddChild("Crater", new Vector3(0, 0.03f, 0));
         crater.Active = false;
-        crater.Add(new MeshRenderer { Mesh = Assets.Shared("Crater", Shapes.Cone(Palette.Soot, 1.3, 0.08, 9, 0.9).Jitter(0.03).ToMesh), CastsShadow = false });
-        node.Add(new ExplosionMine { explosionPos = node, explosionEffects = [Effects.Debris], truck = [crater], Struck = charge.Detonate });
+        crater.Add(new MeshRenderer
+        {
+            Mesh = Assets.Shared("Crater", Shapes.Cone(Palette.Soot, 1.3, 0.08, 9, 0.9).Jitter(0.03).ToMesh),
+            CastsShadow = false,
+        });
+        node.Add(new ExplosionMine
+        {
+            explosionPos = node,
+            explosionEffects = [Effects.Debris],
+            truck = [crater],
+            Struck = charge.Detonate,
+        });
         charge.Detonated += () =>
         {
             node.Vanish();

@@ -53,7 +53,12 @@ internal static partial class VehicleKit
         return node.Add(new Hit_Car
         {
             health = CarHealth,
-            arrow = node.AddChild("Marker", new Vector3(0, 2, 0.6f)).Add(new MeshRenderer { Mesh = marker, Material = new Material { Unlit = true }, CastsShadow = false }),
+            arrow = node.AddChild("Marker", new Vector3(0, 2, 0.6f)).Add(new MeshRenderer
+            {
+                Mesh = marker,
+                Material = new Material { Unlit = true },
+                CastsShadow = false,
+            }),
             bodyPart = [Row("Bonnet"), Row("Bumper"), Row("Door")],
             smokeFX = Effects.Smoke,
             explosionFX = Effects.Blast,

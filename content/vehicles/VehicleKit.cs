@@ -34,7 +34,12 @@ internal static partial class VehicleKit
         Drive(level, node, entry);
         if (entry.Vehicle != VehicleKind.Car)
         {
-            node.Add(new Hit_Vehicle { _vehicleType = design.Row, _objectState = civilian ? ObjectState.Innocent : ObjectState.Enemy, vehicleSource = engine });
+            node.Add(new Hit_Vehicle
+            {
+                _vehicleType = design.Row,
+                _objectState = civilian ? ObjectState.Innocent : ObjectState.Enemy,
+                vehicleSource = engine,
+            });
         }
 
         if (entry.Vehicle == VehicleKind.PoliceCar)
@@ -101,7 +106,11 @@ internal static partial class VehicleKit
         }
         else if (flies)
         {
-            node.Add(new AircraftPilot { Circuit = new Circuit([.. entry.Route, entry.At], AircraftPilot.TurningRadius + 1), Speed = entry.Speed });
+            node.Add(new AircraftPilot
+            {
+                Circuit = new Circuit([.. entry.Route, entry.At], AircraftPilot.TurningRadius + 1),
+                Speed = entry.Speed,
+            });
         }
         else
         {
@@ -117,7 +126,10 @@ internal static partial class VehicleKit
         var route = level.AddChild("Route");
         var mover = node.Add(new splineMove
         {
-            pathContainer = route.Add(new PathManager { waypoints = [.. entry.Route.Prepend(entry.At).Select(point => route.AddChild("Point", point))] }),
+            pathContainer = route.Add(new PathManager
+            {
+                waypoints = [.. entry.Route.Prepend(entry.At).Select(point => route.AddChild("Point", point))],
+            }),
             speed = entry.Speed,
             onStart = true,
             curved = round,

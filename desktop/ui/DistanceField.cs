@@ -1,6 +1,9 @@
 namespace Quivren.Desktop;
 
-/// <summary>Works out how far each pixel of an anti-aliased shape is from the shape's edge. It works on the stack: keep shapes small.</summary>
+/// <summary>
+/// Works out how far each pixel of an anti-aliased shape is from the shape's edge. It works on the stack: keep shapes
+/// small.
+/// </summary>
 internal static class DistanceField
 {
     private const float Far = 1e6f;

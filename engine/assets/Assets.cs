@@ -17,7 +17,10 @@ public static class Assets
         Kept.Loaded.Remove(path);
     }
 
-    /// <summary>Has <paramref name="recipe"/> asked for each name under <paramref name="folder"/>; it answers nothing for one it lacks.</summary>
+    /// <summary>
+    /// Has <paramref name="recipe"/> asked for each name under <paramref name="folder"/>; it answers nothing for one it
+    /// lacks.
+    /// </summary>
     public static void RegisterFolder(string folder, Func<string, object?> recipe) => Kept.Folders.Add((folder + "/", recipe));
 
     /// <summary>What a recipe makes for <paramref name="path"/>, if there is one and it is a <typeparamref name="T"/>.</summary>
@@ -48,7 +51,8 @@ public static class Assets
     /// <summary>The resource paths of the files with that extension in a shipped folder, in order.</summary>
     public static List<string> List(string folder, string extension = DataExtension) =>
         Resolve(folder) is { } full && Directory.Exists(full)
-            ? [.. Directory.GetFiles(full, "*" + extension).Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(full, "*" + extension).Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
+            .Order(StringComparer.Ordinal)]
             : [];
 
     /// <summary>Makes a thing once in a run. For recipes that are called by name instead of by path.</summary>

@@ -56,7 +56,9 @@ public static class DataFile
             if (type == typeof(Color))
             {
                 var text = parser.Consume<Scalar>();
-                return Color.TryParse(text.Value, out var color) ? color : throw new YamlException(text.Start, text.End, "Expected \"#rrggbb\".");
+                return Color.TryParse(text.Value, out var color)
+                    ? color
+                    : throw new YamlException(text.Start, text.End, "Expected \"#rrggbb\".");
             }
 
             var start = parser.Consume<SequenceStart>();

@@ -1,6 +1,8 @@
 namespace Quivren.Engine;
 
-/// <summary>A smooth rail for a <see cref="DollyMount"/>, given by control points in its node's space, so that it travels with it.</summary>
+/// <summary>
+/// A smooth rail for a <see cref="DollyMount"/>, given by control points in its node's space, so that it travels with it.
+/// </summary>
 public sealed class CameraTrack : Component
 {
     public required Vector3 From { get; init; }

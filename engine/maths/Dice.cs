@@ -11,8 +11,6 @@ public sealed class Dice(ulong seed)
     /// <summary>For whatever only changes how it looks and sounds.</summary>
     public static Dice Looks => Run.Current.LooksDice;
 
-    public void Reseed(ulong newSeed) => _state = newSeed;
-
     public ulong NextBits()
     {
         ulong bits = _state += 0x9E3779B97F4A7C15;

@@ -16,7 +16,10 @@ public static class Rotations
         public static Quaternion Around(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
 
-        /// <summary>Turns Z to <paramref name="forward"/>, and Y as near to <paramref name="up"/> (the world's by default) as it can.</summary>
+        /// <summary>
+        /// Turns Z to <paramref name="forward"/>, and Y as near to <paramref name="up"/> (the world's by default) as it
+        /// can.
+        /// </summary>
         public static Quaternion LookAlong(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;

@@ -29,7 +29,9 @@ public abstract partial class Component
     /// <summary>Destroyed, by itself or with its node.</summary>
     public bool IsGone { get; private set; }
 
-    /// <summary>Runs <paramref name="steps"/> to their first wait now. They end when the node is switched off or this is destroyed.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> to their first wait now. They end when the node is switched off or this is destroyed.
+    /// </summary>
     public Routine Start(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps);

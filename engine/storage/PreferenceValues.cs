@@ -10,7 +10,8 @@ internal sealed partial record PreferenceValues(
     public static PreferenceValues Empty() => new([], [], []);
 
     public static PreferenceValues? Parse(byte[] content) =>
-        JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is { } values && values.Strings.Values.All(text => text is not null)
+        JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is { } values
+            && values.Strings.Values.All(text => text is not null)
             ? values
             : null;
 

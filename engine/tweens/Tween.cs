@@ -73,7 +73,9 @@ public sealed class Tween : Motion
 
     public Tween WithDelay(float seconds) => With(() => _elapsed = -seconds);
 
-    /// <summary>Plays it that many times in all, or <see cref="Forever"/>; with <paramref name="yoyo"/> every second time backwards.</summary>
+    /// <summary>
+    /// Plays it that many times in all, or <see cref="Forever"/>; with <paramref name="yoyo"/> every second time backwards.
+    /// </summary>
     public Tween WithLoops(int count, bool yoyo = false) => With(() => (_loops, _yoyo) = (count, yoyo));
 
     /// <summary>It runs on through slow motion and pauses.</summary>

@@ -2,7 +2,9 @@ using Quivren.Playtest;
 
 namespace Quivren.Desktop.Tests;
 
-/// <summary>The first minute of the game, in the real window and with a real mouse. The scene is only read, to see where to point.</summary>
+/// <summary>
+/// The first minute of the game, in the real window and with a real mouse. The scene is only read, to see where to point.
+/// </summary>
 [Collection(nameof(SharedDisplay))]
 public class NewPlayerTests(SharedDisplay shared)
 {

@@ -57,7 +57,11 @@ public sealed class PictureTests : IDisposable
         var picture = Texture.CameraTarget(64, 64);
         stage.AddChild("Camera", new Vector3(0, 5, 0)).Add(new Camera { Target = picture, Backdrop = Color.Green }).Node
             .LocalEuler = new Vector3(90, 0, 0);
-        stage.Add(new MeshRenderer { Mesh = Shapes.Patch(Color.Red, 20, 10).Move(0, 0, 5).ToMesh(), Material = new Material { Unlit = true } });
+        stage.Add(new MeshRenderer
+        {
+            Mesh = Shapes.Patch(Color.Red, 20, 10).Move(0, 0, 5).ToMesh(),
+            Material = new Material { Unlit = true },
+        });
         var monitor = Shapes.Patch(Color.White, 8, 8).Up(0.1).Uv(point => new Vector2(0.5f + (point.X / 8), 0.5f - (point.Z / 8)));
         _set.Add(new MeshRenderer { Mesh = monitor.ToMesh(), Material = new Material { Texture = picture, Unlit = true } });
 

@@ -28,7 +28,8 @@ public sealed class ArchitectureTests
         Assert.Empty(mutable);
     }
 
-    private static bool CanGrow(System.Type type) => typeof(ICollection).IsAssignableFrom(type) && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+    private static bool CanGrow(System.Type type) =>
+        typeof(ICollection).IsAssignableFrom(type) && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
 
     private static bool IsWrittenByTools(System.Type? type) =>
         type is not null

@@ -47,7 +47,9 @@ internal static class CityLand
         }
     }
 
-    /// <summary>Roofs that are played on fill their lots and so join up, but for the alleys; the others have streets between them.</summary>
+    /// <summary>
+    /// Roofs that are played on fill their lots and so join up, but for the alleys; the others have streets between them.
+    /// </summary>
     private static (Vector3 Centre, Vector3 Size) Outline(Site site, (int Column, int Row) lot, float height)
     {
         var centre = new Vector3(lot.Column * Lot, height, lot.Row * Lot);

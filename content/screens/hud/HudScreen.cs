@@ -25,7 +25,10 @@ public static class HudScreen
         var goal = layer.Box("Coin goal").TopRight(305, 84).Node;
         layer.Node.Add(new CoinManager
         {
-            animatedCoinPrefab = new Template("Flying coin", node => node.AsBox(104, 104).Node.Add(new Picture { Sprite = Art.Coin.Sprite })),
+            animatedCoinPrefab = new Template("Flying coin", node => node.AsBox(104, 104).Node.Add(new Picture
+            {
+                Sprite = Art.Coin.Sprite,
+            })),
             coinImage = Art.Coin.Sprite,
             maxCoins = 24,
             targetCoin = goal,

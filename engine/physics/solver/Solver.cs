@@ -106,7 +106,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is RigidBodyShape { RigidBody.Tag: Solid one } && proxyB is RigidBodyShape { RigidBody.Tag: Solid other } && one.Meets(other);
+        proxyA is RigidBodyShape { RigidBody.Tag: Solid one } && proxyB is RigidBodyShape { RigidBody.Tag: Solid other }
+            && one.Meets(other);
 
     public void Dispose()
     {

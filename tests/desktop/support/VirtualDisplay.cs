@@ -21,7 +21,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] serverOptions)
     {
-        _server = new ChildProcess("Xvfb", "", ["-displayfd", "1", "-noreset", "-fbdir", Folder, "-screen", "0", ScreenShape, .. serverOptions]);
+        _server = new ChildProcess(
+            "Xvfb", "", ["-displayfd", "1", "-noreset", "-fbdir", Folder, "-screen", "0", ScreenShape, .. serverOptions]);
         Name = ":" + (_server.Output.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start: " + _server.Finish().Errors));
     }
 

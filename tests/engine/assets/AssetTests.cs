@@ -9,7 +9,8 @@ public sealed class AssetTests
     [InlineData("stops:\n\n  - tint: \"#ff0000\"", "a.yaml:3:")]
     [InlineData("", "a.yaml:1:")]
     public void A_mistake_in_a_data_file_names_its_file_and_line(string text, string start) =>
-        Assert.StartsWith(start, Assert.Throws<DataFileException>(() => DataFile.Parse<Route>(text, "a.yaml")).Message, StringComparison.Ordinal);
+        Assert.StartsWith(
+            start, Assert.Throws<DataFileException>(() => DataFile.Parse<Route>(text, "a.yaml")).Message, StringComparison.Ordinal);
 
     [Fact]
     public void A_record_knows_where_it_was_written()

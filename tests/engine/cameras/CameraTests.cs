@@ -22,7 +22,11 @@ public sealed class CameraTests : IDisposable
         List<(VirtualCamera, VirtualCamera?, bool)> activations = [];
         _brain.CameraActivated += (to, from) => activations.Add((to, from, _brain.IsBlending));
 
-        var second = new SceneNode("Second") { Position = Vector3.Right * 10 }.Add(new VirtualCamera { BlendInSeconds = 1, FieldOfView = 30 });
+        var second = new SceneNode("Second") { Position = Vector3.Right * 10 }.Add(new VirtualCamera
+        {
+            BlendInSeconds = 1,
+            FieldOfView = 30,
+        });
         Time.Scale = 0;
         _run.Step(24);
         Assert.Equal(halfWay, _camera.Node.Position.X, 0.01f);

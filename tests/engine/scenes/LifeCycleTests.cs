@@ -17,7 +17,8 @@ public sealed class LifeCycleTests
         Assert.False(diary.IsGone);
         test.Step();
 
-        Assert.Equal(["created", "enabled", "first", "step", "frame", "late", "step", "frame", "late", "disabled", "destroyed"], diary.Heard);
+        Assert.Equal(
+            ["created", "enabled", "first", "step", "frame", "late", "step", "frame", "late", "disabled", "destroyed"], diary.Heard);
         Assert.False(diary.Exists() || node.Exists());
     }
 

@@ -61,7 +61,9 @@ public sealed class TweenTests
     {
         using var test = new TestRun();
         List<int> reached = [];
-        new PathMotion(new SceneNode("Walker"), [Vector3.Zero, new(0, 0, 2), new(2, 0, 2)]) { Loop = loop, Curved = true }.Reached += reached.Add;
+        new PathMotion(
+            new SceneNode("Walker"), [Vector3.Zero, new(0, 0, 2), new(2, 0, 2)])
+        { Loop = loop, Curved = true }.Reached += reached.Add;
 
         test.Pass(20);
 

@@ -4,7 +4,9 @@ using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
 
-/// <summary>A new player's first five levels and all that lies between them, by the pointer alone, with a ledger kept on the side.</summary>
+/// <summary>
+/// A new player's first five levels and all that lies between them, by the pointer alone, with a ledger kept on the side.
+/// </summary>
 public sealed class LongWalkTests : IDisposable
 {
     private const string Bow = CarrowinItemIds.QeWeaponYewwarp;

@@ -39,7 +39,9 @@ internal static class Shortcuts
             return game;
         }
 
-        /// <summary>A level is on, the archer gets to a cover and may shoot, and the game is neither stopped nor muted by mistake.</summary>
+        /// <summary>
+        /// A level is on, the archer gets to a cover and may shoot, and the game is neither stopped nor muted by mistake.
+        /// </summary>
         public void AssertPlayable()
         {
             game.Walk.SitThrough(() => game.Walk.IsPlaying && PlayerController.Instance.isGunControl);

@@ -15,7 +15,8 @@ public sealed class PlayerDataTests
         Preferences.SetInt("VbrtnPreference", 2);
         run.Relaunch();
 
-        Assert.Equal([1, 1, 7], [Preferences.GetInt("MutePreference"), Preferences.GetInt("RatedUs"), Preferences.GetInt("LastPlayedLevel")]);
+        Assert.Equal(
+            [1, 1, 7], [Preferences.GetInt("MutePreference"), Preferences.GetInt("RatedUs"), Preferences.GetInt("LastPlayedLevel")]);
         Assert.False(PlayerData.VibrationEnabled);
     }
 

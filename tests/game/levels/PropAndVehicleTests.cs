@@ -87,7 +87,8 @@ public sealed class PropAndVehicleTests
         foreach (string arrow in (string[])["qe-Arrow-Default", "qe-Arrow-Explosive"])
         {
             int turn = kind == VehicleKind.Building ? 0 : 90;
-            using var game = Range("{at: [0, 0, 28], rides: it}", $"vehicles: [{{vehicle: {kind}, id: it, at: [0, {height}, 28], turn: {turn}}}]", arrow);
+            using var game = Range(
+                "{at: [0, 0, 28], rides: it}", $"vehicles: [{{vehicle: {kind}, id: it, at: [0, {height}, 28], turn: {turn}}}]", arrow);
             var archer = new Archer(game);
             archer.AwaitTurn();
 

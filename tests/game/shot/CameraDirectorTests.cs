@@ -10,7 +10,14 @@ public class CameraDirectorTests
         using var range = new TestRange(TestRange.Pair);
         var director = CameraManager.Instance;
         var camera = new SceneNode("Extra") { Active = false }.Add<VirtualCamera>();
-        director.stateCameras.Add(new StateCameraPair { gameState = GameState.EnemySpawn, camera = camera, close = 1, doSlowEnemy = true, moveSpeedDivider = 10 });
+        director.stateCameras.Add(new StateCameraPair
+        {
+            gameState = GameState.EnemySpawn,
+            camera = camera,
+            close = 1,
+            doSlowEnemy = true,
+            moveSpeedDivider = 10,
+        });
         var enemy = TestRange.Enemies[0].Get<EnemyAdvancedContoller>();
         List<string> steps = [];
         range.Game.ExpectError("on purpose");

@@ -23,7 +23,8 @@ public class PathMoverTests
     [Fact]
     public void An_enemy_lingers_at_each_post_and_stays_at_a_cover()
     {
-        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 30], wait: 6, patrol: [{at: [3, 0, 30], wait: 2}, {at: [3, 0, 32], stays: true}]}]}]");
+        using var range = new TestRange(
+            "stops: [{enemies: [{at: [0, 0, 30], wait: 6, patrol: [{at: [3, 0, 30], wait: 2}, {at: [3, 0, 32], stays: true}]}]}]");
         var enemy = TestRange.Enemies[0];
 
         range.Game.PassUntil(() => enemy.Position.X > 2.999f);

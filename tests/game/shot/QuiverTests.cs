@@ -19,7 +19,8 @@ public class QuiverTests
         range.Game.Pass(5);
 
         Assert.Equal((8, "x0", lastHits), (range.Archer.Shots, counter.Text, TestRange.IsWon));
-        Assert.Equal(!lastHits, range.Game.Events().Exists(sent => sent.ToJsonString().Contains("Arrow_Clip_Empty", StringComparison.Ordinal)));
+        Assert.Equal(
+            !lastHits, range.Game.Events().Exists(sent => sent.ToJsonString().Contains("Arrow_Clip_Empty", StringComparison.Ordinal)));
     }
 
     [Fact]

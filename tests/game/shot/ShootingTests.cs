@@ -155,7 +155,8 @@ public class ShootingTests
         range.Shoot(TestRange.Enemies[0].Position + Vector3.Right);
         range.Game.Pass(4);
 
-        Assert.All(TestRange.Enemies, enemy => Assert.Equal(alarmed, enemy.Get<EnemyAdvancedContoller>()._enemyState == EnemyStates.OnFire));
+        Assert.All(
+            TestRange.Enemies, enemy => Assert.Equal(alarmed, enemy.Get<EnemyAdvancedContoller>()._enemyState == EnemyStates.OnFire));
         Assert.Equal(alarmed, TopBarModel.Current.DamageEffect.Value);
     }
 

@@ -30,7 +30,8 @@ internal sealed class TestRange : IDisposable
         {
             Level = Level,
             Items = [$"qe-Arrow-{arrow}"],
-            Prepare = _ => Assets.Register($"{Levels.Folder}/Level03", () => Levels.TemplateOf("TestRange", DataFile.Parse<LevelFile>(text, "range"))),
+            Prepare = _ => Assets.Register(
+                $"{Levels.Folder}/Level03", () => Levels.TemplateOf("TestRange", DataFile.Parse<LevelFile>(text, "range"))),
         });
         Archer = new Archer(Game);
         Archer.AwaitTurn();

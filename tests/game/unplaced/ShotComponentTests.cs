@@ -96,7 +96,13 @@ public class ShotComponentTests
     {
         using var run = new TestRun();
         var model = new SceneNode("Weapon");
-        model.Add(new GunRecoil { RecoilPositionTranform = model, PositionDampTime = 20, Recoil = 5, RecoilKickBack = new Vector3(0.01f, 0.01f, -1) });
+        model.Add(new GunRecoil
+        {
+            RecoilPositionTranform = model,
+            PositionDampTime = 20,
+            Recoil = 5,
+            RecoilKickBack = new Vector3(0.01f, 0.01f, -1),
+        });
 
         GunRecoil.recoil.Fire();
         run.Pass(0.1f);

@@ -14,7 +14,8 @@ internal static class CampaignVerb
         var culture = new Option<string>("--culture") { DefaultValueFactory = _ => "en-US" };
         var fps = new Option<int>("--fps") { Description = "Frames to a second of play", DefaultValueFactory = _ => 48 };
 
-        var command = new Command("campaign", "Has the bot win the levels, and prints a line for each") { levels, seed, arrow, culture, fps };
+        var command = new Command(
+            "campaign", "Has the bot win the levels, and prints a line for each") { levels, seed, arrow, culture, fps };
         command.SetAction(given =>
         {
             var (first, last) = given.GetValue(levels);

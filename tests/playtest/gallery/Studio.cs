@@ -55,7 +55,8 @@ public sealed class Studio(Viewer viewer, string folder, string only)
         return node;
     }
 
-    private void Pages(string name, Func<IEnumerable<Exhibit>> exhibits, Framing framing, int frames, bool onPlinth = true) => Make(name, run =>
+    private void Pages(string name, Func<IEnumerable<Exhibit>> exhibits, Framing framing, int frames, bool onPlinth = true) =>
+        Make(name, run =>
     {
         run.Run.Input.ScreenSize = new Vector2(framing.Width, framing.Height);
         var pages = exhibits()

@@ -8,7 +8,12 @@ internal static class MonkeyVerb
     public static Command Command()
     {
         var seed = new Option<ulong>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "By the game's own clock", HelpName = "M", DefaultValueFactory = _ => 10 };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "By the game's own clock",
+            HelpName = "M",
+            DefaultValueFactory = _ => 10,
+        };
         var level = new Option<int>("--level") { Description = "Where it starts, from 1", HelpName = "N", DefaultValueFactory = _ => 1 };
         var coins = new Option<int?>("--coins") { Description = "In place of a new player's purse", HelpName = "N" };
         var command = new Command("monkey", "Random presses, drags and restarts; then a level must still be won")

@@ -50,7 +50,8 @@ public sealed class KitSheet : ISheet
         card.Rays(330);
         card.Icon(Art.Chest, 170);
         panel.Well(520, 300).Top(850, 155)
-            .Paragraph("Größere Äpfel, <b>bold</b>, <i>slanted</i> and <u><color=#8ff05a>linked</color></u>. ¿Qué tal, señor?", 42, 470, 270);
+            .Paragraph(
+                "Größere Äpfel, <b>bold</b>, <i>slanted</i> and <u><color=#8ff05a>linked</color></u>. ¿Qué tal, señor?", 42, 470, 270);
 
         panel.Bar(400, 56, Tone.Green).Top(1070, -215).With(bar => bar.Fill.Fill = 0.6f).Text("6/10", 36);
         panel.Slider(360, 36, Tone.Blue, knob: true).Top(1070, 215).Value = 0.4f;
