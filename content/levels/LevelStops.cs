@@ -35,7 +35,7 @@ internal static class LevelStops
         spawner.SetPose(enemy.At, enemy.Facing);
         if (seat is not null)
         {
-            spawner.Add(new Rider { Seat = seat });
+            spawner.Add(new Rider(seat));
         }
 
         spawner.Add(new EnemySpawner

@@ -1,6 +1,6 @@
 namespace Quivren.Content;
 
-/// <summary>An enemy. A rider's place is where the fight with him is, and where he stands if his vehicle is gone by then.</summary>
+/// <summary>An enemy. A rider's place only says where the fight with him is.</summary>
 public sealed class EnemyEntry : PlacedEntry
 {
     public Foe Type { get; init; }

@@ -36,6 +36,7 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
 
     private static bool CarriesSomeone(SceneNode node) =>
         node.FindBelow<Hit_Ally>() is not null
+            || node.FindAbove<Wreckable>() is { AwaitedRiders: > 0 }
             || node.FindAllBelow<EnemyAdvancedContoller>().Exists(static enemy => enemy.Node.Get<DamageManager>().hp > 0);
 
     private static void AlertSurvivors()

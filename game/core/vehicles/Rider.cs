@@ -5,15 +5,19 @@ namespace Quivren;
 /// </summary>
 public sealed class Rider : Component
 {
-    public required SceneNode Seat { get; init; }
+    private readonly SceneNode _seat;
+
+    /// <summary>Books <paramref name="seat"/>: its vehicle cannot be wrecked until the rider is on it.</summary>
+    public Rider(SceneNode seat)
+    {
+        _seat = seat;
+        seat.FindAbove<Wreckable>()?.AwaitedRiders += 1;
+    }
 
     protected override void OnFirstFrame()
     {
-        // A vehicle that was blown up ahead of time may have burnt out or sunk; its crew stands where the level says instead.
-        if (Seat.Exists() && Seat.FindAbove<Wreckable>() is not { IsWrecked: true })
-        {
-            Node.SetParent(Seat);
-            Node.ResetLocalPose();
-        }
+        _seat.FindAbove<Wreckable>()?.AwaitedRiders -= 1;
+        Node.SetParent(_seat);
+        Node.ResetLocalPose();
     }
 }

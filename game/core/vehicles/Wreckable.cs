@@ -13,9 +13,12 @@ public sealed class Wreckable : Component
 
     public bool IsWrecked { get; private set; }
 
+    /// <summary>Riders of a later stop. It withstands blasts until they are aboard, or they would appear inside its wreck.</summary>
+    public int AwaitedRiders { get; set; }
+
     public void Wreck()
     {
-        if (IsWrecked)
+        if (IsWrecked || AwaitedRiders > 0)
         {
             return;
         }

@@ -99,6 +99,28 @@ public sealed class PropAndVehicleTests
         }
     }
 
+    [Theory]
+    [InlineData("Default")]
+    [InlineData("Explosive")]
+    public void A_vehicle_blasted_before_its_stop_still_brings_its_rider_into_reach(string arrow)
+    {
+        using var range = new TestRange(
+            """
+            stops: [{enemies: [{at: [-14, 0, 26]}]}, {enemies: [{at: [6, 0, 44], rides: it}]}]
+            vehicles: [{vehicle: Truck, id: it, at: [6, 0, 44], turn: 90}]
+            """,
+            arrow,
+            covers: 2);
+        var fuel = Scenes.FindAll<Explosive>().Single();
+        range.Archer.RaiseBow();
+        range.Archer.AimAt(fuel.Node.ToWorld(Vector3.Up * 0.7f));
+        range.Archer.Release();
+        range.Archer.AwaitTurn();
+
+        Assert.Equal((true, false), (fuel.HasGoneOff, Scenes.FindAll<Wreckable>().Single().IsWrecked));
+        Assert.True(range.Archer.WinLevel());
+    }
+
     [Fact]
     public void A_car_sheds_parts_at_the_first_arrow_and_blows_up_with_its_rider_at_the_second()
     {
