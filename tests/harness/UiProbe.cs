@@ -19,6 +19,14 @@ public static class UiProbe
     public static List<string> Overflowing() =>
         [.. Labels().Where(label => label.Overflows).Select(label => $"{label.Node.Name}: {label.PlainText}")];
 
+    /// <summary>The seen texts with a character that the font cannot draw, and that the screen shows as a stand-in mark.</summary>
+    public static List<string> Undrawable() =>
+    [
+        .. Labels().Select(label => (label, lacking: string.Join(", ", label.Text.Where(IsUndrawable).Distinct().Select(Code))))
+            .Where(found => found.lacking.Length > 0)
+            .Select(found => $"{found.label.Node.Name}: {found.label.PlainText} (lacks {found.lacking})"),
+    ];
+
     /// <summary>Everything that a tap can reach now, interactable or not, from back to front.</summary>
     public static List<UiTarget> Buttons() =>
     [
@@ -64,6 +72,12 @@ public static class UiProbe
     private static IEnumerable<T> Everything<T>()
         where T : class => Canvas.All.SelectMany(canvas => canvas.Node.FindAllBelow<T>())
             .Where(found => found is Component { IsLive: true });
+
+    // As a label sees it: a blank that the font lacks is drawn as a space, anything else as the stand-in. Tags are plain ASCII.
+    private static bool IsUndrawable(char character) => character is not ('\n' or '\r') && !char.IsWhiteSpace(character)
+        && (char.IsControl(character) || !Typeface.Regular.Has(character) || !Typeface.Bold.Has(character));
+
+    private static string Code(char character) => FormattableString.Invariant($"U+{(int)character:X4}");
 
     private static bool Same(string one, string other) => string.Equals(one, other, StringComparison.OrdinalIgnoreCase);
 }

@@ -33,6 +33,20 @@ public sealed class LabelTests
         }
     }
 
+    [Theory]
+    [InlineData("<b>1,400</b> ¿Qué? Größe 29.50m", "")]
+    [InlineData("1\u066C400 and 29\u066B50", "Box: 1?400 and 29?50 (lacks U+066C, U+066B)")]
+    [InlineData("\u061C-5", "Box: ?-5 (lacks U+061C)")]
+    [InlineData("漢 and 漢", "Box: ? and ? (lacks U+6F22)")]
+    public void A_character_that_the_font_lacks_is_reported_and_a_question_mark_is_not(string text, string report)
+    {
+        using var run = new UiRun();
+        run.Text(new Label { Text = text }, 900, 100);
+        run.Step();
+
+        Assert.Equal(report, string.Concat(UiProbe.Undrawable()));
+    }
+
     [Fact]
     public void A_link_is_found_under_its_own_letters_only()
     {

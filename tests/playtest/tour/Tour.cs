@@ -5,7 +5,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 {
     public int Pictures { get; private set; }
 
-    /// <summary>Dead ends, errors in the log, and texts that do not fit.</summary>
+    /// <summary>Dead ends, errors in the log, texts that do not fit, and characters that the font cannot draw.</summary>
     public int Faults { get; private set; }
 
     public void Screens()
@@ -142,6 +142,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         viewer.Save(Path.Combine(folder, name + ".png"));
         Pictures++;
         UiProbe.Overflowing().ForEach(text => Report($"{name}: a text does not fit: {text}"));
+        UiProbe.Undrawable().ForEach(text => Report($"{name}: the font cannot draw a character of: {text}"));
     }
 
     private void Leg(int level, Action<TestGame> play)

@@ -29,6 +29,9 @@ internal static class TourVerb
         {
             using var viewer = new Viewer();
             var start = new GameStart { ScreenSize = given.GetValue(size), Culture = given.GetRequiredValue(culture) };
+
+            // As on a machine set to that culture, whose separators and signs a text may pick up.
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(start.Culture);
             var tour = new Tour(viewer, Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, start);
             if (given.GetValue(only) != "levels")
             {
