@@ -9,8 +9,8 @@ public sealed class NumberAnimator(Label target, float updateDuration, Func<int,
     /// <summary>The number shown. Writing it does not refresh the text.</summary>
     public int Value { get; set; }
 
-    /// <summary>With the thousands separators of the player's region.</summary>
-    public static string DefaultFormatter(int value) => value.ToString("n0", Run.Current.Options.Culture);
+    /// <summary>With thousands separators, in the game's language.</summary>
+    public static string DefaultFormatter(int value) => ShownNumbers.Money(value);
 
     public void InitializeValue(int value)
     {

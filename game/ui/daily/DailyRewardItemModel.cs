@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Models;
 
 /// <summary>One day's card in the calendar. The picture on its own node is its background.</summary>
@@ -36,7 +34,7 @@ public sealed class DailyRewardItemModel : Component
         }
         else if (DailyRewardItemData is { } coins)
         {
-            InfoText.Text = "+" + coins.coinReward.ToString(CultureInfo.InvariantCulture);
+            InfoText.Text = "+" + ShownNumbers.Money(coins.coinReward);
         }
     }
 }

@@ -21,8 +21,8 @@ public sealed partial class LootBoxViewModel
             .ToUpperInvariant();
         view.thumbnail.Sprite = reward.item.getSprite();
         (view.topTextView.Text, view.costText.Text) = reward.item is CoinItem
-            ? ($"{Model.RewardQuantity.Value} {title}", "")
-            : (title, $"{reward.cost} {LocalizationManager.Text("COIN")}");
+            ? (ShownNumbers.Format($"{Model.RewardQuantity.Value} {title}"), "")
+            : (title, $"{ShownNumbers.Money(reward.cost)} {LocalizationManager.Text("COIN")}");
         view.costText.Node.LocalScale = Vector3.Zero;
 
         view.ToggleScreenBlocker(true);

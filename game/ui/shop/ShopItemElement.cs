@@ -23,8 +23,8 @@ public sealed class ShopItemElement : ItemElement
         bool owned = ShopManager.Instance.IsUnlocked(model.item.id) && model.item is not CoinItem;
         thumbnail.Sprite = model.item.getSprite();
         rewardObj.Active = model.item.rewardValue > 0 && !owned;
-        sValueCount.Text = $"{model.item.rewardValue}";
-        dValueCount.Text = $"{model.rewardAdCount}/";
+        sValueCount.Text = ShownNumbers.Format($"{model.item.rewardValue}");
+        dValueCount.Text = ShownNumbers.Format($"{model.rewardAdCount}/");
         check.Node.Active = owned;
         padlock.Active = false;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ViewModels;
 
 // The name, price and statistics of the entry in front.
@@ -10,7 +8,7 @@ public sealed partial class ShopViewModel
     public void ClosedFeaturesPanel() => ShowOnlyPanelOf(null);
 
     private static string Gain(float from, float to) =>
-        MathF.Abs(from - to).ToString("0.##", CultureInfo.InvariantCulture) is var gain and not "0" ? "+" + gain : " ";
+        MathF.Abs(from - to).ToString("0.##", ShownNumbers.Culture) is var gain and not "0" ? "+" + gain : " ";
 
     private void ShowPrice(ShopItemModel entry)
     {
@@ -22,8 +20,8 @@ public sealed partial class ShopViewModel
             ? positiveFeedbackColor
             : negativeFeedbackColor;
         view.moneyTextDisplay.Text = selected ? LocalizationManager.Text("Selected")
-            : entry.item is CoinItem pack ? $"+{pack.Amount}"
-            : $"{entry.cost}";
+            : entry.item is CoinItem pack ? "+" + ShownNumbers.Money(pack.Amount)
+            : ShownNumbers.Money(entry.cost);
         if (selected)
         {
             PlayerController.Instance.InitializePlayer();
@@ -40,7 +38,7 @@ public sealed partial class ShopViewModel
         {
             view.moneyImageDisplay.Node.Active = false;
             view.unlockLevelDisplay.Color = negativeFeedbackColor;
-            view.unlockLevelDisplay.Text = $"{LocalizationManager.Text("Level")} {entry.showLevelId}";
+            view.unlockLevelDisplay.Text = ShownNumbers.Format($"{LocalizationManager.Text("Level")} {entry.showLevelId}");
         }
         else if (item is WeaponItem bow)
         {

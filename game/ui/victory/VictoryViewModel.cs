@@ -15,7 +15,7 @@ public sealed partial class VictoryViewModel : ViewModel<VictoryView, VictoryMod
         Model.BeginShowing();
         BindButtons();
         string caption = LocalizationManager.Text("Best Distance : m");
-        string distance = DistanceGUIManager.distanceGUI.BestDistance.ToString("0.00", Run.Current.Options.Culture);
+        string distance = DistanceGUIManager.distanceGUI.BestDistance.ToString("0.00", ShownNumbers.Culture);
         view.bestDistance.Text = $"{caption}:  {distance}m";
         CountIn(view.earnedMoneyIndicator, Model.EarnedMoney, "+ ", TotalCountSeconds);
         CountIn(view.headMoneyIndicator, Model.HeadMoney, "+ ");

@@ -31,7 +31,7 @@ public sealed class LootBoxTests
         game.Pass(2);
         Assert.Null(UiProbe.FindButton("No Thanks"));
         game.Pass(2);
-        Assert.True(UiProbe.Shows("GRAYSTONE"));
+        Assert.True(UiProbe.Shows("GRAYSTONE") && UiProbe.Shows("5,300 Coins"));
 
         game.Press(button).Walk.UntilPlaying();
 

@@ -29,7 +29,7 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(QeWeaponYewwarp, 2999, "3000")]
+    [InlineData(QeWeaponYewwarp, 2999, "3,000")]
     [InlineData(QeWeaponAgrimor, 50000, "Level 4")]
     public void What_is_too_dear_or_not_yet_on_sale_cannot_be_bought(string bow, int coins, string shown)
     {
