@@ -17,11 +17,11 @@ public sealed class DailyRewardItemModel : Component
     /// <summary>Shown on the present day's card.</summary>
     public SceneNode? TodayMark { get; init; }
 
-    /// <summary>Greys the card and puts its glow out, or the reverse.</summary>
-    public void ShowSpent(bool spent)
+    /// <summary>Greys the card and puts its glow out, or the reverse; the mark shows only when the reward was taken.</summary>
+    public void ShowSpent(bool spent, bool taken)
     {
         Node.Get<Picture>().Color = spent ? Color.White.Shaded(0.5f) : Color.White;
-        OkImage.Node.Active = spent;
+        OkImage.Node.Active = taken;
         GlowFXObject.Active = !spent;
     }
 

@@ -37,9 +37,12 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
             return;
         }
 
+        // Only today's reward is known to be taken or not: the calendar keeps no record of the days before, so they are greyed
+        // as gone by, without the mark of a reward that may never have been taken.
         foreach (var (day, card) in Model.DailyRewardItems)
         {
-            card.ShowSpent(day < Model.PlayedDay || (day == Model.PlayedDay && taken));
+            bool takenToday = day == Model.PlayedDay && taken;
+            card.ShowSpent(day < Model.PlayedDay || takenToday, takenToday);
             card.TodayMark?.Active = day == Model.PlayedDay;
             card.ShowReward();
         }
@@ -68,7 +71,7 @@ public sealed class DailyRewardViewModel : ViewModel<DailyRewardView, DailyRewar
         StopPulse(TodaysPicture);
         Give(item.DailyRewardItemData);
         PlayerData.IsTodayRewardTaken = true;
-        item.ShowSpent(true);
+        item.ShowSpent(true, taken: true);
     }
 
     private static void Give(DailyRewardItemData? reward)

@@ -1,3 +1,4 @@
+using Quivren.Engine.UI;
 using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
@@ -20,6 +21,29 @@ public sealed class DailyRewardTests
 
         Assert.Equal(before + 250, game.Coins);
         Assert.Equal((day, offered), (game.Screen<DailyRewardViewModel>().Model.PlayedDay, game.Button("Take").Interactable));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Days_gone_by_are_greyed_without_the_mark_of_a_reward_taken(bool tookTheFirst)
+    {
+        using var game = TestGame.AtStartMenu();
+        game.Press("Daily");
+        if (tookTheFirst)
+        {
+            game.Press("Take");
+        }
+
+        game.Restart(after: TimeSpan.FromHours(25)).Press("Daily").WaitFor<DailyRewardViewModel>();
+
+        var (yesterday, today) = (Card(game, 1), Card(game, 2));
+        Assert.Equal((false, false, Color.White.Shaded(0.5f)), Look(yesterday));
+        Assert.Equal((false, true, Color.White), Look(today));
+
+        game.Press("Take");
+        Assert.Equal((true, false, Color.White.Shaded(0.5f)), Look(today));
+        Assert.False(yesterday.OkImage.Node.Active);
     }
 
     [Fact]
@@ -61,4 +85,10 @@ public sealed class DailyRewardTests
         Assert.True(patrol.IsAlive);
         Assert.Equal(1, Time.Scale);
     }
+
+    private static DailyRewardItemModel Card(TestGame game, int day) =>
+        game.Screen<DailyRewardViewModel>().Model.DailyRewardItems[day];
+
+    private static (bool Marked, bool Glowing, Color Shade) Look(DailyRewardItemModel card) =>
+        (card.OkImage.Node.Active, card.GlowFXObject.Active, card.Node.Get<Picture>().Color);
 }
