@@ -11,7 +11,7 @@ public abstract class BannerUnit(UnitVoice voice) : ViewUnit(AdKind.Banner, voic
         StopListening();
     }
 
-    protected void CreateView()
+    protected void LoadBannerInternal()
     {
         var config = Adapter.ServiceConfig;
         Narrate($"Will create and load banner: {AdUnitId}");

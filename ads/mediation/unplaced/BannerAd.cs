@@ -9,7 +9,7 @@ public sealed class BannerAd() : BannerUnit(UnitVoice.Banner)
 
     protected override void Request()
     {
-        CreateView();
+        LoadBannerInternal();
         MarkLoading();
     }
 }
