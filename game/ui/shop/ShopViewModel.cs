@@ -127,7 +127,7 @@ public sealed partial class ShopViewModel : ViewModel<ShopView, ShopModel>
     private void OnShopCurrentStateChanged(bool init, ShopPageState state)
     {
         AudioManager.Instance.ButtonClick(AudioManager.Instance.ObjectTypeSoundSelect(ButtonType.ScrollButton).FirstOrDefault());
-        UpdateItemList(state.items);
+        UpdateItemList(false, state.items);
         UpdateSelectedItem(init, state.selectedItemId);
 
         // The scene shows what is equipped, with the entry in front in the place of its kind.
