@@ -71,7 +71,7 @@ public sealed partial class ShopViewModel
         }
         else if (ShopModel.LockedChainOf(entry.category) is { } chain)
         {
-            element.SetLock(chain.Find(record => record.itemId == entry.item.id));
+            element.SetLock(entry, chain.Find(record => record.itemId == entry.item.id));
         }
     }
 
