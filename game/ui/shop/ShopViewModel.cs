@@ -113,7 +113,10 @@ public sealed partial class ShopViewModel : ViewModel<ShopView, ShopModel>
             AimCameraAt(category);
             if (category != ShopItemCategory.Coin)
             {
-                Model.AnimateShop(category == ShopItemCategory.Armor ? ShopView.ArmorTrigger : ShopView.BowTrigger);
+                var (trigger, clip) = category == ShopItemCategory.Armor
+                    ? (ShopView.ArmorTrigger, "ShopAnimArmor")
+                    : (ShopView.BowTrigger, "ShopAnimBow");
+                Model.AnimateShop(trigger, clip);
             }
         }
     }
