@@ -36,8 +36,8 @@ internal static partial class VehicleKit
         {
             node.Add(new Hit_Vehicle
             {
-                _vehicleType = design.Row,
-                _objectState = civilian ? ObjectState.Innocent : ObjectState.Enemy,
+                vehicleType = design.Row,
+                objectState = civilian ? ObjectState.Innocent : ObjectState.Enemy,
                 vehicleSource = engine,
             });
         }

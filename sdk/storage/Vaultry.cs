@@ -77,7 +77,7 @@ public abstract class Vaultry
         {
             if (ReadBlob() is { Length: > 0 } blob)
             {
-                StoredValues = VaultryUtils.Deserialize(Encryptor.Decrypt(blob));
+                StoredValues = VaultryUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(blob));
             }
             else
             {

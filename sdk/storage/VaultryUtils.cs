@@ -24,7 +24,8 @@ public static class VaultryUtils
     /// <summary>No bytes if there is no such file.</summary>
     public static byte[] ReadFromDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
 
-    public static byte[] Serialize(IReadOnlyDictionary<string, object?> values)
+    public static byte[] Serialize<T>(T values)
+        where T : IReadOnlyDictionary<string, object?>
     {
         var body = new ArrayBufferWriter<byte>();
         var writer = new MessagePackWriter(body);
@@ -47,7 +48,8 @@ public static class VaultryUtils
     }
 
     /// <summary>Reads the record at the start of <paramref name="bytes"/>. Only zeros may follow it.</summary>
-    public static Dictionary<string, object?> Deserialize(byte[] bytes)
+    public static T Deserialize<T>(byte[] bytes)
+        where T : IDictionary<string, object?>, new()
     {
         var reader = new MessagePackReader(bytes);
         byte[] checksum = reader.ReadBytes()?.ToArray() ?? [];
@@ -58,7 +60,7 @@ public static class VaultryUtils
             throw new InvalidDataException("The record does not match its checksum.");
         }
 
-        Dictionary<string, object?> values = [];
+        T values = new();
         reader = new MessagePackReader(body);
         for (int left = reader.ReadMapHeader(); left > 0; left--)
         {

@@ -11,9 +11,9 @@ public abstract class BannerUnit(UnitVoice voice) : ViewUnit(AdKind.Banner, voic
         StopListening();
     }
 
-    protected void CreateView()
+    protected void LoadBannerInternal()
     {
-        var config = Adapter.ServiceConfig;
+        var config = ServiceConfig;
         Narrate($"Will create and load banner: {AdUnitId}");
         var options = new AdViewOptions { Background = config.BannerBackgroundColor, CustomData = CustomData };
         if (!config.AdaptiveBanner)

@@ -25,7 +25,7 @@ public sealed class UnitBannerAd : BannerUnit
     protected override void Request()
     {
         MarkLoading();
-        CreateView();
+        LoadBannerInternal();
     }
 
     protected override void HandleLoaded(AdDetails ad)

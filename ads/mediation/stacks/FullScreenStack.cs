@@ -9,7 +9,12 @@ public abstract class FullScreenStack(string tag) : ForwardingAd<IAdFullScreen>,
     public event Action? FailedToShow;
     public event Action<bool>? Closed;
 
+    /// <summary>The mediation service.</summary>
+    protected static ApplovinMediationService Service => ApplovinMediationService.Instance;
+
     protected static ApplovinMediationServiceConfig ServiceConfig => Adapter.ServiceConfig;
+
+    protected static Logger Logger => Adapter.Logger;
 
     protected LoadGate Gate { get; } = new();
 
@@ -39,7 +44,7 @@ public abstract class FullScreenStack(string tag) : ForwardingAd<IAdFullScreen>,
 
     protected string Tagged(string line) => $"{tag} {line}";
 
-    protected void Say(string line) => Adapter.Logger.Debug(Tagged(line));
+    protected void Say(string line) => Logger.Debug(Tagged(line));
 
     protected virtual void OnClosed(bool completed) => Closed?.Invoke(completed);
 

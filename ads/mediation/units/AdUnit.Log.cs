@@ -43,13 +43,13 @@ public abstract partial class AdUnit
         switch (level)
         {
             case LogFlags.Error:
-                Adapter.Logger.Error(line);
+                Logger.Error(line);
                 break;
             case LogFlags.Info:
-                Adapter.Logger.Info(line);
+                Logger.Info(line);
                 break;
             default:
-                Adapter.Logger.Debug(line);
+                Logger.Debug(line);
                 break;
         }
     }
@@ -58,7 +58,7 @@ public abstract partial class AdUnit
     {
         if (voice.Start is var (tag, what))
         {
-            Adapter.Logger.Info($"{tag} {step} {string.Format(CultureInfo.InvariantCulture, what, AdUnitId)}");
+            Logger.Info($"{tag} {step} {string.Format(CultureInfo.InvariantCulture, what, AdUnitId)}");
         }
     }
 }

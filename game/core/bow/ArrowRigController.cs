@@ -16,7 +16,11 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
 
     public delegate void BowChinDraw(SceneNode current, Vector3 target, Vector3 velocity, float smoothTime);
 
-    public event BowChinDraw? ChinDraw;
+    public static event BowChinDraw? ChinDraw
+    {
+        add => Shared.ChinDraw += value;
+        remove => Shared.ChinDraw -= value;
+    }
 
     /// <summary>The model for each kind of arrow.</summary>
     public required IReadOnlyDictionary<ArrowType, SceneNode> currentArrow { get; init; }
@@ -48,7 +52,9 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
 
     public Vector3 _arrowScale { get; private set; } = Vector3.One;
 
-    private bool IsDrawing => !chinDone && ChinDraw is not null && !UIManager.Instance.AnyPopupActive;
+    private static Listeners Shared => Run.Current.State<Listeners>();
+
+    private bool IsDrawing => !chinDone && Shared.ChinDraw is not null && !UIManager.Instance.AnyPopupActive;
 
     /// <summary>Takes up the model of the arrow that the bow shoots.</summary>
     public SceneNode CurrentArrowCheck()
@@ -81,7 +87,7 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
         (Arrow.Active, chinDone) = (true, false);
         ChinDraw += ChinDrawEvent;
         Start(WhileDrawing(PulseSeconds, static () => VibrationManager.Haptic(VibrationType.Soft)));
-        Start(WhileDrawing(DrawTick, () => ChinDraw?.Invoke(Arrow, ChinPosition, Vector3.Zero, DrawSmoothSeconds)));
+        Start(WhileDrawing(DrawTick, () => Shared.ChinDraw?.Invoke(Arrow, ChinPosition, Vector3.Zero, DrawSmoothSeconds)));
     }
 
     public void ChinDrawEvent(SceneNode current, Vector3 target, Vector3 velocity, float smoothTime)
@@ -110,6 +116,13 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
 
     public void ShotIsNotReady() => PlayerController.Instance.ShotIsNotReady();
 
+    // The event outlives the rig, so a rig that goes in the middle of a draw must let go of it.
+    protected override void OnDestroyed()
+    {
+        ChinDraw -= ChinDrawEvent;
+        base.OnDestroyed();
+    }
+
     private void StopDrawing()
     {
         StopRoutines();
@@ -131,5 +144,10 @@ public sealed class ArrowRigController : CorvaneGames.Kestrine.Singletons.Single
             tick();
             yield return Wait.RealSeconds(interval);
         }
+    }
+
+    private sealed class Listeners
+    {
+        public BowChinDraw? ChinDraw { get; set; }
     }
 }

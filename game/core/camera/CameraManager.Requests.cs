@@ -134,7 +134,9 @@ public sealed partial class CameraManager
         player.isGunControl = true;
         player.lookTarget = CoverTargetGroup.Node;
         player.TargetPathChange();
-        QuivrenTutorialBehaviour.Unfinished?.onStart();
+
+        // A hint that cannot be shown must not keep the enemies from hearing the archer.
+        Attempt(() => QuivrenTutorialBehaviour.Unfinished?.onStart(), Log.Warning);
 
         // Past the first stop the enemies have heard the archer coming.
         if (EnemyManager.Instance.spawnOpenCounter >= 1)

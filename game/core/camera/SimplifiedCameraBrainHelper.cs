@@ -21,13 +21,22 @@ public sealed class SimplifiedCameraBrainHelper : Component
     {
         cameraBrainHelper.onCameraBlendCompleteEvent += (to, from) =>
         {
-            onCameraBlendToCompleteEvent?.Invoke(to);
-            onCameraBlendFromCompleteEvent?.Invoke(from);
+            Raise(onCameraBlendToCompleteEvent, to);
+            Raise(onCameraBlendFromCompleteEvent, from);
         };
         cameraBrain.CameraActivated += (to, from) =>
         {
-            onCameraActivatedToEvent?.Invoke(to);
-            onCameraActivatedFromEvent?.Invoke(from);
+            Raise(onCameraActivatedToEvent, to);
+            Raise(onCameraActivatedFromEvent, from);
         };
+    }
+
+    // The first camera of a scene comes from none, and a listener of one camera has nothing to hear then.
+    private static void Raise(SimplifiedVcamActivatedEvent? heard, VirtualCamera? camera)
+    {
+        if (camera is not null)
+        {
+            heard?.Invoke(camera);
+        }
     }
 }

@@ -58,7 +58,7 @@ public partial class DamageManager
 
         if (target.Name == hitobject?.Name)
         {
-            AsSniperKit.ActionCam?.LookAtObject = target;
+            AsSniperKit.ActionCam?.ObjectLookAt = target;
             target.Find<Body>()?.AddImpulse(hitvelocity);
         }
 

@@ -3,9 +3,9 @@ namespace Quivren;
 /// <summary>A vehicle or a building. Arrows do it no harm, but hitting a civilian one loses the level.</summary>
 public sealed class Hit_Vehicle : MaterialHiter
 {
-    public HitObjectType _vehicleType { get; init; }
+    public HitObjectType vehicleType { get; init; }
 
-    public ObjectState _objectState { get; init; }
+    public ObjectState objectState { get; init; }
 
     /// <summary>It has been counted on the targets panel.</summary>
     public bool destroyed { get; set; }
@@ -13,7 +13,7 @@ public sealed class Hit_Vehicle : MaterialHiter
     /// <summary>Its engine.</summary>
     public AudioSource? vehicleSource { get; init; }
 
-    private missionInfoState? Information => _vehicleType switch
+    private missionInfoState? Information => vehicleType switch
     {
         HitObjectType.Car => missionInfoState.Car,
         HitObjectType.Heli => missionInfoState.Heli,
@@ -27,13 +27,13 @@ public sealed class Hit_Vehicle : MaterialHiter
 
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
-        StrikeMaterial(_vehicleType, hit, bullet);
+        StrikeMaterial(vehicleType, hit, bullet);
         if (bullet.iceMaterial is { } ice)
         {
             Node.Find<MeshRenderer>()?.Material = ice;
         }
 
-        if (_objectState == ObjectState.Innocent)
+        if (objectState == ObjectState.Innocent)
         {
             GameManager.Instance.LoseLevel(LossCause.CivilianHit);
         }
@@ -46,9 +46,9 @@ public sealed class Hit_Vehicle : MaterialHiter
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (_objectState == ObjectState.Enemy)
+        if (objectState == ObjectState.Enemy)
         {
-            TargetUIManager.Instance.CreateOrUpdate(_vehicleType, IsEnemy: false);
+            TargetUIManager.Instance.CreateOrUpdate(vehicleType, IsEnemy: false);
         }
 
         if (vehicleSource is not null)

@@ -5,14 +5,15 @@ public sealed class TargetUIManager : SingletonBehaviour<TargetUIManager>
 {
     private const int MoneyPerKind = 100;
 
-    private readonly List<TargetItemElement> _targetItemElements = [];
-
     /// <summary>A row, which carries a <see cref="TargetItemElement"/>.</summary>
     public required Template TargetPrefab { get; init; }
 
     public required SceneNode Root { get; init; }
 
     public required Dictionary<TargetUIs, Target> targets { get; init; }
+
+    /// <summary>The rows, in the order in which their kinds first registered.</summary>
+    public List<TargetItemElement> targetItemElements { get; } = [];
 
     /// <summary>The vehicles that have been counted as destroyed.</summary>
     public List<Hit_Vehicle> destroyedHitVehicle { get; } = [];
@@ -34,7 +35,7 @@ public sealed class TargetUIManager : SingletonBehaviour<TargetUIManager>
         else if (kind != TargetUIs.Empty)
         {
             row = TargetPrefab.Create(Root).Get<TargetItemElement>();
-            _targetItemElements.Add(row);
+            targetItemElements.Add(row);
             row.Set(targets[kind], kind);
         }
     }
@@ -43,8 +44,8 @@ public sealed class TargetUIManager : SingletonBehaviour<TargetUIManager>
 
     public void ResetTargets()
     {
-        _targetItemElements.ForEach(row => row.Node.DestroyNow());
-        _targetItemElements.Clear();
+        targetItemElements.ForEach(row => row.Node.DestroyNow());
+        targetItemElements.Clear();
         destroyedHitVehicle.Clear();
         foreach (var target in targets.Values)
         {
@@ -53,7 +54,7 @@ public sealed class TargetUIManager : SingletonBehaviour<TargetUIManager>
     }
 
     /// <summary>Up to 100 for each kind, by the share of it that is down.</summary>
-    public int CalculateEarnedMoneyForWin() => _targetItemElements
+    public int CalculateEarnedMoneyForWin() => targetItemElements
         .Select(row => row.Model)
         .Sum(target => target.totalCount == 0 ? 0 : target.detroyedCount * MoneyPerKind / target.totalCount);
 
@@ -61,5 +62,5 @@ public sealed class TargetUIManager : SingletonBehaviour<TargetUIManager>
 
     public void HideTargets() => Root.Active = false;
 
-    private TargetItemElement? RowOf(TargetUIs kind) => _targetItemElements.Find(row => row.TargetType == kind);
+    private TargetItemElement? RowOf(TargetUIs kind) => targetItemElements.Find(row => row.TargetType == kind);
 }

@@ -12,11 +12,14 @@ public sealed class LocalizationManager : SingletonBehaviour<LocalizationManager
     public bool CheckLocalizationString(string key) =>
         TryLookUp(key, "<CheckLocalizationString> ", out string? text) && !string.IsNullOrEmpty(text);
 
-    /// <summary>Translates a composed name a word at a time. Words that the table does not know stay as they are.</summary>
+    /// <summary>
+    /// Translates a composed name a word at a time. Words that the table does not know, or that lack a text in the
+    /// language, stay as they are.
+    /// </summary>
     public string GetLocalizationWordByWord(string word) =>
         string.Join(' ', word.Split(' ').Select(part => GetLocalizationString(part.ToUpperInvariant()) switch
         {
-            "" => part,
+            null or "" => part,
             var text => text,
         })).Trim();
 

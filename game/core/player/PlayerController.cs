@@ -5,6 +5,9 @@ public sealed partial class PlayerController : SingletonBehaviour<PlayerControll
 {
     private const string NoChoiceYet = nameof(Cover.AimType.RandomAim);
 
+    /// <summary>What an enemy's wired event calls when he is hit.</summary>
+    public delegate void EnemyHitAction();
+
     public delegate void ShootAction();
 
     public required splineMove playerPath { get; init; }

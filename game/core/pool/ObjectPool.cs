@@ -6,29 +6,22 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
     // In creation order. A copy is free exactly when it is switched off.
     private readonly Dictionary<Template, List<SceneNode>> _poolDictionary = [];
 
+    // What each template's recipe leaves on its top node, learnt from its first copy. A copy that a spawner places by its
+    // parent alone goes there in the world.
+    private readonly Dictionary<Template, (Vector3 Position, Quaternion Rotation)> _ownPoses = [];
+
     public IReadOnlyList<PoolSettings> Pool { get; init; } = [];
 
     /// <summary>The first free copy, or a new one when all are in use, at a pose in the world.</summary>
-    public SceneNode Spawn(Template template, Vector3 position, Quaternion rotation, SceneNode? parent)
+    public SceneNode Spawn(Template template, Vector3 position, Quaternion rotation, SceneNode? parent) =>
+        Place(template, parent, copy => copy.SetPose(position, rotation));
+
+    /// <summary>The first free copy, or a new one when all are in use, at the template's own pose in the world.</summary>
+    public SceneNode Spawn(Template template, SceneNode? parent) => Place(template, parent, copy =>
     {
-        if (!_poolDictionary.TryGetValue(template, out var copies))
-        {
-            _poolDictionary[template] = copies = [];
-        }
-
-        copies.RemoveAll(static copy => copy.IsGone);
-        if (copies.Find(static copy => !copy.Active) is not { } free)
-        {
-            var made = template.Create(position, rotation, parent);
-            copies.Add(made);
-            return made;
-        }
-
-        free.SetParent(parent, keepWorldPose: false);
-        free.SetPose(position, rotation);
-        free.Active = true;
-        return free;
-    }
+        var (position, rotation) = _ownPoses[template];
+        copy.SetPose(position, rotation);
+    });
 
     public T Spawn<T>(Template template, Vector3 position, Quaternion rotation, SceneNode? parent)
         where T : class => Spawn(template, position, rotation, parent).Get<T>();
@@ -73,10 +66,38 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
     {
         foreach (var (template, size) in Pool)
         {
-            var copies = Enumerable.Range(0, size).Select(_ => template.Create(Node, copy => copy.Active = false));
+            var copies = Enumerable.Range(0, size).Select(_ => Make(template, Node, copy => copy.Active = false));
             _poolDictionary.Add(template, [.. copies]);
         }
     }
+
+    private SceneNode Place(Template template, SceneNode? parent, Action<SceneNode> pose)
+    {
+        if (!_poolDictionary.TryGetValue(template, out var copies))
+        {
+            _poolDictionary[template] = copies = [];
+        }
+
+        copies.RemoveAll(static copy => copy.IsGone);
+        if (copies.Find(static copy => !copy.Active) is not { } free)
+        {
+            var made = Make(template, parent, pose);
+            copies.Add(made);
+            return made;
+        }
+
+        free.SetParent(parent, keepWorldPose: false);
+        pose(free);
+        free.Active = true;
+        return free;
+    }
+
+    // Before its last changes a new copy stands as its recipe left it.
+    private SceneNode Make(Template template, SceneNode? parent, Action<SceneNode> prepare) => template.Create(parent, copy =>
+    {
+        _ownPoses[template] = (copy.LocalPosition, copy.LocalRotation);
+        prepare(copy);
+    });
 
     private bool PutAway([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SceneNode? go)
     {

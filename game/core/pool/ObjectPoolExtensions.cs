@@ -6,9 +6,8 @@ public static class ObjectPoolExtensions
     public static SceneNode Spawn(this Template template, Vector3 position, Quaternion rotation, SceneNode? parent = null) =>
         ObjectPool.Instance.Spawn(template, position, rotation, parent);
 
-    /// <summary>Spawns where templates stand: at the origin, unturned.</summary>
-    public static SceneNode Spawn(this Template template, SceneNode? parent) =>
-        template.Spawn(Vector3.Zero, Quaternion.Identity, parent);
+    /// <summary>Spawns at the template's own pose in the world.</summary>
+    public static SceneNode Spawn(this Template template, SceneNode? parent) => ObjectPool.Instance.Spawn(template, parent);
 
     public static T Spawn<T>(this Template template, Vector3 position, Quaternion rotation, SceneNode? parent = null)
         where T : class => ObjectPool.Instance.Spawn<T>(template, position, rotation, parent);

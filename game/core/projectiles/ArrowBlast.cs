@@ -54,7 +54,7 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
         var panel = TargetUIManager.Instance;
         foreach (var vehicle in panel.destroyedHitVehicle)
         {
-            var kind = panel.hitObjectTypetoTargetUIsType(vehicle._vehicleType, false);
+            var kind = panel.hitObjectTypetoTargetUIsType(vehicle.vehicleType, false);
             if (kind != TargetUIs.Empty && !vehicle.destroyed)
             {
                 vehicle.destroyed = true;
@@ -103,7 +103,7 @@ internal sealed class ArrowBlast(AsBullet arrow, bool showsDebris)
     private void Wreck(Collider collider, Body? body)
     {
         collider.Node.FindAbove<splineMove>()?.Stop();
-        if (collider.Node.FindAbove<Hit_Vehicle>() is { _objectState: ObjectState.Enemy } vehicle)
+        if (collider.Node.FindAbove<Hit_Vehicle>() is { objectState: ObjectState.Enemy } vehicle)
         {
             TargetUIManager.Instance.destroyedHitVehicle.Add(vehicle);
             vehicle.vehicleSource?.Mute = true;

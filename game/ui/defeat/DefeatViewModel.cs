@@ -72,7 +72,6 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
     private void OnCanWatchAdChanged(bool available)
     {
         view.continueAdButton.Interactable = available;
-        view.skipButton.Interactable = available;
         HoldCountdownAsNeeded();
     }
 

@@ -5,6 +5,9 @@ public sealed class SettingsView : AnimatedView
 {
     public required ModernToggleElement audioToggle { get; init; }
 
+    /// <summary>A music switch, for a layout that has one. Nothing binds it.</summary>
+    public ModernToggleElement? musicToggle { get; init; }
+
     public required ModernToggleElement vibrationToggle { get; init; }
 
     public required Button bottomCloseButton { get; init; }

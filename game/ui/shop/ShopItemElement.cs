@@ -29,8 +29,11 @@ public sealed class ShopItemElement : ItemElement
         padlock.Active = false;
     }
 
-    /// <summary>Shows an item that waits for a level. Without its record, the picture stays as it was.</summary>
-    public void SetLock(LockShopItemwAdsModel? lockModel)
+    /// <summary>
+    /// Shows an item that waits for a level. Without its record, the picture stays as it was; the element's own entry is
+    /// not changed.
+    /// </summary>
+    public void SetLock(ShopItemModel model, LockShopItemwAdsModel? lockModel)
     {
         // Elements are reused from page to page, so the mark may be another item's.
         rewardObj.Active = check.Node.Active = false;

@@ -117,7 +117,7 @@ public sealed partial class ShopModel
 
     private void RefreshScreen()
     {
-        Screen.UpdateItemList(CurrentState.Value.items);
+        Screen.UpdateItemList(true, CurrentState.Value.items);
         Screen.UpdateSelectedItem(true, SelectedId);
     }
 }

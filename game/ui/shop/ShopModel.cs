@@ -89,7 +89,9 @@ public sealed partial class ShopModel
     }
 
     /// <summary>Has the shop's archer show something off, unless he is already at it.</summary>
-    public void AnimateShop(string trigger)
+    /// <param name="trigger">The animator's trigger.</param>
+    /// <param name="animationName">The clip that the trigger leads to, for the reader; the animator knows it.</param>
+    public void AnimateShop(string trigger, string? animationName = null)
     {
         if (Screen.View.storeSCharacterAnimator is { State.Name: "Idle" } archer)
         {

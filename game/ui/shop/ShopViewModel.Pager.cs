@@ -17,7 +17,9 @@ public sealed partial class ShopViewModel
     private static Color SideTint => new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Gives each entry a page and a dot, and puts on sale those that the player has reached.</summary>
-    public void UpdateItemList(List<ShopItemModel> entries)
+    /// <param name="init">Whether the list is filled after a purchase rather than a change of page; it is filled alike.</param>
+    /// <param name="entries">The page's entries, in order.</param>
+    public void UpdateItemList(bool init, List<ShopItemModel> entries)
     {
         while (_elements.Count < entries.Count)
         {
@@ -69,7 +71,7 @@ public sealed partial class ShopViewModel
         }
         else if (ShopModel.LockedChainOf(entry.category) is { } chain)
         {
-            element.SetLock(chain.Find(record => record.itemId == entry.item.id));
+            element.SetLock(entry, chain.Find(record => record.itemId == entry.item.id));
         }
     }
 

@@ -113,7 +113,10 @@ public sealed partial class ShopViewModel : ViewModel<ShopView, ShopModel>
             AimCameraAt(category);
             if (category != ShopItemCategory.Coin)
             {
-                Model.AnimateShop(category == ShopItemCategory.Armor ? ShopView.ArmorTrigger : ShopView.BowTrigger);
+                var (trigger, clip) = category == ShopItemCategory.Armor
+                    ? (ShopView.ArmorTrigger, "ShopAnimArmor")
+                    : (ShopView.BowTrigger, "ShopAnimBow");
+                Model.AnimateShop(trigger, clip);
             }
         }
     }
@@ -127,7 +130,7 @@ public sealed partial class ShopViewModel : ViewModel<ShopView, ShopModel>
     private void OnShopCurrentStateChanged(bool init, ShopPageState state)
     {
         AudioManager.Instance.ButtonClick(AudioManager.Instance.ObjectTypeSoundSelect(ButtonType.ScrollButton).FirstOrDefault());
-        UpdateItemList(state.items);
+        UpdateItemList(false, state.items);
         UpdateSelectedItem(init, state.selectedItemId);
 
         // The scene shows what is equipped, with the entry in front in the place of its kind.

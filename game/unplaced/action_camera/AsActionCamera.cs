@@ -10,7 +10,7 @@ public sealed class AsActionCamera : Component
     public int PresetIndex { get; set; }
 
     /// <summary>The part of a dead body that was hit.</summary>
-    public SceneNode? LookAtObject { get; set; }
+    public SceneNode? ObjectLookAt { get; set; }
 
     public AsActionPreset? GetPresets()
     {

@@ -68,11 +68,21 @@ public sealed partial class CameraFollow
     }
 
     /// <summary>An arrow has been shot.</summary>
-    /// <param name="t">In any mix, but each kind in order: the arrow's node, three flags, two counts and the flight's length.</param>
+    /// <param name="t">
+    /// In any mix, but each kind in order: the arrow's node, three flags, two counts and the flight's length. A value that
+    /// is left out is skipped: a flag counts as off, a count and the length as nothing, and without an arrow there is
+    /// nothing to follow.
+    /// </param>
     public void ShootFollowEventControl(params object?[] t)
     {
-        var (arrow, distance) = (t.OfType<SceneNode>().First(), t.OfType<float>().First());
-        var (flags, counts) = (t.OfType<bool>().ToList(), t.OfType<int>().ToList());
+        if (t.OfType<SceneNode>().FirstOrDefault() is not { } arrow)
+        {
+            return;
+        }
+
+        float distance = t.OfType<float>().FirstOrDefault();
+        bool[] flags = [.. t.OfType<bool>().Concat(new bool[3])];
+        int[] counts = [.. t.OfType<int>().Concat(new int[2])];
         bool ordinary = !flags[0] || arrow.Find<AsBullet>()?.arrowType == ArrowType.ExplosiveArrow || (counts[0] <= 1 && !flags[1]);
         if (ordinary && !flags[2])
         {

@@ -65,7 +65,7 @@ public sealed partial class FirebaseAnalyticsService : AnalyticsAdapter<Firebase
     private void Send(string name, (string, object?)[] own, EventData? extra, [CallerMemberName] string sender = "") =>
         TryNowOrLater(
             () => Record(name, own, extra, $"{sender} ({name}", brief: own is [] && extra is null),
-            own is [] ? sender : sender + "Internal",
+            sender == nameof(SendAppOpen) ? sender : sender + "Internal",
             sender);
 
     private void TryNowOrLater(Action send, string description, string sender)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using CorvaneGames.ZephrelModule;
 
 namespace CorvaneGames.CompellModule;
@@ -6,11 +8,11 @@ namespace CorvaneGames.CompellModule;
 /// Asks the player to update when the application is older than remote settings allow. It reports once the popup has been
 /// skipped, so after a forced one it never does.
 /// </summary>
-public sealed class Compell : Module<Compell, CompellConfig, CompellDebugger>
+public sealed partial class Compell : Module<Compell, CompellConfig, CompellDebugger>
 {
     private static bool IsOutdated =>
-        Version.TryParse(Config.MinimumVersion, out var minimum)
-            && Version.TryParse(Product.Version, out var running) && minimum > running;
+        TryParseVersion(Config.MinimumVersion, out var minimum)
+            && TryParseVersion(Product.Version, out var running) && minimum > running;
 
     protected override void OnInject(CompellConfig config) => Zephrel.RegisterConfig(config);
 
@@ -37,4 +39,17 @@ public sealed class Compell : Module<Compell, CompellConfig, CompellDebugger>
             setResult(InitializationResult.Initialized);
         }
     });
+
+    /// <summary>
+    /// Reads two to four whole numbers between dots, and nothing else: no spaces, no signs. A missing build or revision
+    /// counts as lower than any given one.
+    /// </summary>
+    private static bool TryParseVersion(string text, [NotNullWhen(true)] out Version? version)
+    {
+        version = null;
+        return VersionText().IsMatch(text) && Version.TryParse(text, out version);
+    }
+
+    [GeneratedRegex(@"^[0-9]+(\.[0-9]+){1,3}\z", RegexOptions.CultureInvariant)]
+    private static partial Regex VersionText();
 }

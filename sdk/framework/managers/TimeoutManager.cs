@@ -35,9 +35,13 @@ public sealed class TimeoutManager : SingletonBehaviour<TimeoutManager>
 
     public void StopListeningForTimeout(string context, Action callback) => _contexts.GetValueOrDefault(context)?.Forget(callback);
 
-    private sealed class TimeoutContext
+    /// <summary>One named countdown and those who wait for its end.</summary>
+    public sealed class TimeoutContext
     {
         private readonly List<Action> _listeners = [];
+
+        /// <summary>Who is still to be called at the end, in order.</summary>
+        public IReadOnlyList<Action> Timeout => _listeners;
 
         public bool TimedOut { get; set; }
 
@@ -55,6 +59,7 @@ public sealed class TimeoutManager : SingletonBehaviour<TimeoutManager>
 
         public void Forget(Action callback) => _listeners.Remove(callback);
 
+        /// <summary>Ends the countdown now: each listener is called once.</summary>
         public void Raise()
         {
             TimedOut = true;

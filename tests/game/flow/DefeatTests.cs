@@ -52,9 +52,10 @@ public sealed class DefeatTests
 
         game.Press("Tap to play").LoseAtOnce().Pass(30);
         game.Press("Shop").WaitFor<ShopViewModel>().Press("Close").WaitFor<DefeatViewModel>().Pass(30);
+        game.Press("Skip").Pass(2);
 
         Assert.Equal((1, 0), (game.Screen<DefeatViewModel>().view.heartIndicator.Fill, Time.Scale));
-        Assert.False(game.Button("Revive").Interactable);
+        Assert.Equal((false, true), (game.Button("Revive").Interactable, game.IsOpen<DefeatViewModel>()));
         game.Press("Retry").AssertPlayable();
     }
 }

@@ -16,6 +16,22 @@ public sealed class LookUpTests
         Assert.Equal("Ton  Zorblax Karte", texts.GetLocalizationWordByWord("sound  Zorblax map"));
     }
 
+    [Fact]
+    public void A_word_whose_key_has_no_text_in_the_language_stays_as_it_is()
+    {
+        using var run = new TestRun(adjust: options => options with
+        {
+            AssetFolder = Path.Combine(options.DataFolder, "assets"),
+            Culture = CultureInfo.GetCultureInfo("de-DE"),
+        });
+        Directory.CreateDirectory(Path.Combine(run.DataFolder, "assets", StringTable.Folder));
+        File.WriteAllText(
+            Path.Combine(run.DataFolder, "assets", StringTable.Folder, "words.yaml"),
+            "BRONZE: {en: Bronze, de: Bronze}\nCHEST: {en: Chest}\n");
+
+        Assert.Equal("Bronze chest", LocalizationManager.Instance.GetLocalizationWordByWord("Bronze chest"));
+    }
+
     [Theory]
     [InlineData(2, "xy", 'c')]
     [InlineData(3, "xy", 'x')]

@@ -51,4 +51,22 @@ public sealed class SingletonAndPoolTests
         used[0].Recycle();
         Assert.True(run.Logged("OBJECTPOOL"));
     }
+
+    [Fact]
+    public void A_copy_placed_by_its_parent_alone_stands_where_its_template_does()
+    {
+        using var run = new TestRun();
+        var (position, rotation) = (new Vector3(1, 2, 3), Quaternion.CreateFromYawPitchRoll(0.5f, 0, 0));
+        var flag = new Template("Flag", node => node.SetPose(position, rotation));
+        var level = new SceneNode("Level") { Position = new Vector3(10, 0, 0), Rotation = Quaternion.CreateFromYawPitchRoll(1, 0, 0) };
+
+        var first = flag.Spawn(level);
+        first.Recycle();
+        var again = flag.Spawn(level);
+
+        Assert.Same(first, again);
+        Assert.Equal(level, again.Parent);
+        Assert.True(Vector3.Distance(position, again.Position) < 1e-4f);
+        Assert.True(Quaternion.Dot(rotation, again.Rotation) > 0.9999f);
+    }
 }

@@ -30,6 +30,21 @@ public class ShotComponentTests
     }
 
     [Fact]
+    public void The_older_follow_camera_skips_what_a_shot_event_leaves_out()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        var follow = AddFollowCamera();
+        range.Game.Step(2);
+        var arrow = Loose(new Vector3(3, 1.3f, 8), TestRange.ChestOf(TestRange.Enemies[1]));
+
+        follow.ShootFollowEventControl(true, 2, 30f);
+        Assert.Equal((0, true), (follow._bulletSpeed, follow.TPSFollowCamera.Node.Active));
+
+        follow.ShootFollowEventControl(arrow.Node);
+        Assert.Equal((60, true, false), (follow._bulletSpeed, follow.HalfFollowCamera.Node.Active, follow.TPSFollowCamera.Node.Active));
+    }
+
+    [Fact]
     public void An_arrow_under_gravity_finds_its_target_along_the_arc_and_tells_the_action_camera()
     {
         using var range = new TestRange(TestRange.Pair);
@@ -140,6 +155,7 @@ public class ShotComponentTests
         });
         List<string> heard = [];
         events.onCameraActivatedToEvent += camera => heard.Add($"to {camera?.Node}");
+        events.onCameraActivatedFromEvent += camera => heard.Add($"from {camera?.Node}");
         events.onCameraBlendFromCompleteEvent += camera => heard.Add($"left {camera?.Node}");
         new SceneNode("Low").Add<VirtualCamera>();
         run.Step();
@@ -148,7 +164,7 @@ public class ShotComponentTests
         run.Pass(0.7f);
 
         Assert.Equal(10, brain.Node.Position.Y);
-        Assert.Equal(["to Low", "to Locked", "left Low"], heard);
+        Assert.Equal(["to Low", "to Locked", "from Low", "left Low"], heard);
     }
 
     private static AsBullet Loose(Vector3 from, Vector3 at) =>

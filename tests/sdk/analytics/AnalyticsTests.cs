@@ -40,6 +40,23 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_send_that_fails_before_the_start_is_warned_of_by_its_inner_name_and_goes_out_after()
+    {
+        using var run = new SdkRun(() => Vantor.Config.LogFlags = LogFlags.All);
+
+        Standard.SendAppOpen();
+        Standard.SendTutorialBegin();
+        Standard.SendTutorialEnd();
+        Standard.SendLevelStart("level_1");
+        run.Boot();
+
+        Assert.All(
+            ["SendAppOpen", "SendTutorialBeginInternal", "SendTutorialEndInternal", "SendLevelStartInternal"],
+            sender => Assert.True(run.Logged($"{sender} produced an exception, sending WhenInitialized")));
+        Assert.Equal("{}", Sent("analytics", AnalyticsEvents.TutorialFinished));
+    }
+
+    [Fact]
     public void The_analytics_adapter_leaves_out_parameters_that_the_service_cannot_take()
     {
         using var run = new SdkRun();

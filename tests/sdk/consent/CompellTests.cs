@@ -16,6 +16,10 @@ public sealed class CompellTests
     [InlineData("0.9", false)]
     [InlineData("999", false)]
     [InlineData("999.0-beta", false)]
+    [InlineData(" 999.0", false)]
+    [InlineData("+999.0", false)]
+    [InlineData("999.0 ", false)]
+    [InlineData("999.0.0.0.0", false)]
     [InlineData("{0}.0", true)]
     [InlineData("999.0", true)]
     public void Only_a_greater_minimum_version_brings_the_popup(string minimum, bool asks)
