@@ -3,9 +3,13 @@ namespace Quivren.Playtest;
 /// <summary>The stops of the tour. Each leg is a game of its own, so that one dead end does not cost the other pictures.</summary>
 internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 {
+    private const string MissingText = "No text for ";
+
+    private (TestGame? Game, int Entries) _logRead;
+
     public int Pictures { get; private set; }
 
-    /// <summary>Dead ends, errors in the log, and texts that do not fit.</summary>
+    /// <summary>Dead ends, errors in the log, texts that do not fit, and texts that have no string.</summary>
     public int Faults { get; private set; }
 
     public void Screens()
@@ -142,6 +146,22 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         viewer.Save(Path.Combine(folder, name + ".png"));
         Pictures++;
         UiProbe.Overflowing().ForEach(text => Report($"{name}: a text does not fit: {text}"));
+        ReportMissingTexts(game, name);
+    }
+
+    /// <summary>A text looked up for a screen and not found is only logged, and the screen shows its key or nothing.</summary>
+    private void ReportMissingTexts(TestGame game, string name)
+    {
+        int seen = _logRead.Game == game ? _logRead.Entries : 0;
+        foreach (var entry in game.Log.Skip(seen))
+        {
+            if (entry.Message.StartsWith(MissingText, StringComparison.Ordinal))
+            {
+                Report($"{name}: a shown text has no string: {entry.Message.Split('\n')[0]}");
+            }
+        }
+
+        _logRead = (game, game.Log.Count);
     }
 
     private void Leg(int level, Action<TestGame> play)
