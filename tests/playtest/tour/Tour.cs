@@ -125,8 +125,9 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 
     private void RatingAndLootBox(TestGame game)
     {
-        Win(game.ToStartMenu()).Press("Star 4");
-        Take(game, "rate-us");
+        Win(game.ToStartMenu()).WaitFor<RateUsViewModel>();
+        Take(game, "rate-us-stars", after: 1);
+        Take(game.Press("Star 4"), "rate-us");
         Take(game.Press("Close").WaitFor<VictoryViewModel>(), "victory-promotion", after: 2.2f);
         Win(game).WaitFor<VictoryViewModel>();
         Take(game, "victory-multiplier", after: 2.6f);
