@@ -78,7 +78,8 @@ public sealed class LeagueTests
         Assert.Equal(
             ["1/1 Reward", "1/1 Reward", "0/1 Reward", "0/1 Reward"],
             Enumerable.Range(0, 4).Select(index => Row(screen, index).RewardCountText.Text));
-        Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(index => Row(screen, index).ClaimedObject.Active));
+        Assert.Equal(
+            [true, false, false, false], Enumerable.Range(0, 4).Select(index => Row(screen, index).ClaimedObject.Active));
     }
 
     [Fact]

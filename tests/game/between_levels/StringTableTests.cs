@@ -34,7 +34,8 @@ public sealed class StringTableTests
     public void Every_name_in_the_catalogue_the_leagues_the_missions_and_the_calendar_has_a_text(string culture)
     {
         using var game = MapVisit.Begin(new GameStart { Level = 2, Culture = culture });
-        foreach (var opener in new Component[] { MapVisit.Map.missionButton, MapVisit.Map.leaderBoardButton, MapVisit.Map.dailyRewardButton })
+        var map = MapVisit.Map;
+        foreach (var opener in new Component[] { map.missionButton, map.leaderBoardButton, map.dailyRewardButton })
         {
             game.Press(opener).Pass(1);
             game.Press("Close").Pass(1);
@@ -42,15 +43,18 @@ public sealed class StringTableTests
 
         var prizes = Catalogue.LootBoxes.SelectMany(box => new[] { box.rewardId, box.adRewardId })
             .Select(id => Catalogue.Entries[id].item.title)
-            .Concat(LeagueRecord.LoadAll().SelectMany(league => new[] { league.leagueName, league.reward.rewardName, league.adReward?.rewardName }))
+            .Concat(LeagueRecord.LoadAll()
+                .SelectMany(league => new[] { league.leagueName, league.reward.rewardName, league.adReward?.rewardName }))
             .Concat(PrizeRecord.LoadDailyRewards().Select(day => day.rewardedItem?.title));
         foreach (string name in prizes.OfType<string>())
         {
             LocalizationManager.Instance.GetLocalizationWordByWord(name.ToUpperInvariant());
         }
 
-        Assert.Empty(game.Log.Select(entry => entry.Message.Split('\n')[0]).Where(line => line.Contains("No text for", StringComparison.Ordinal)).ToList());
-        Assert.Empty(Catalogue.Entries.Values.Select(entry => entry.item.title).Where(title => StringTable.Main.Find(title) is null).ToList());
+        Assert.Empty(game.Log.Select(entry => entry.Message.Split('\n')[0])
+            .Where(line => line.Contains("No text for", StringComparison.Ordinal)).ToList());
+        Assert.Empty(Catalogue.Entries.Values.Select(entry => entry.item.title)
+            .Where(title => StringTable.Main.Find(title) is null).ToList());
     }
 
     [Theory]
