@@ -52,7 +52,7 @@ public sealed class StringTableTests
         }
 
         Assert.Empty(game.Log.Select(entry => entry.Message.Split('\n')[0])
-            .Where(line => line.Contains("No text for", StringComparison.Ordinal)).ToList());
+            .Where(line => line.Contains(LocalizationManager.MissingTextNote, StringComparison.Ordinal)).ToList());
         Assert.Empty(Catalogue.Entries.Values.Select(entry => entry.item.title)
             .Where(title => StringTable.Main.Find(title) is null).ToList());
     }

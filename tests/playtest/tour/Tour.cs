@@ -3,8 +3,6 @@ namespace Quivren.Playtest;
 /// <summary>The stops of the tour. Each leg is a game of its own, so that one dead end does not cost the other pictures.</summary>
 internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 {
-    private const string MissingText = "No text for ";
-
     private (TestGame? Game, int Entries) _logRead;
 
     public int Pictures { get; private set; }
@@ -156,7 +154,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         int seen = _logRead.Game == game ? _logRead.Entries : 0;
         foreach (var entry in game.Log.Skip(seen))
         {
-            if (entry.Message.StartsWith(MissingText, StringComparison.Ordinal))
+            if (entry.Message.StartsWith(LocalizationManager.MissingTextNote, StringComparison.Ordinal))
             {
                 Report($"{name}: a shown text has no string: {entry.Message.Split('\n')[0]}");
             }
