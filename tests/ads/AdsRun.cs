@@ -13,10 +13,18 @@ namespace Quivren.Ads.Tests;
 /// <param name="prepare">Runs before the start hooks of each launch.</param>
 /// <param name="tester">Whether this is a test device.</param>
 /// <param name="culture">Gives the language.</param>
-internal sealed class AdsRun(string remote = "", Action? prepare = null, bool tester = false, string culture = "en-US") : TestRun(
-    run => Launch(run, remote, prepare),
+/// <param name="firstCapAsShipped">
+/// Keeps the shipped wait before a new device's first interstitial. Otherwise there is none, unless the members set one, so
+/// that a test can show an interstitial at once.
+/// </param>
+internal sealed class AdsRun(
+    string remote = "", Action? prepare = null, bool tester = false, string culture = "en-US", bool firstCapAsShipped = false)
+    : TestRun(
+    run => Launch(run, firstCapAsShipped || remote.Contains(FirstCapKey, StringComparison.Ordinal) ? remote : NoFirstCap(remote), prepare),
     options => options with { Tester = tester, Culture = CultureInfo.GetCultureInfo(culture) })
 {
+    private const string FirstCapKey = "firstInterstitialShowCap";
+
     public static ScriptedSupply Supply => Engine.Run.Current.State<ScriptedSupply>();
 
     /// <summary>The names of the ads that are drawn.</summary>
@@ -70,6 +78,8 @@ internal sealed class AdsRun(string remote = "", Action? prepare = null, bool te
             .Where(line => (string?)line?["service"] == service && (string?)line["event"] == name)
             .Select(line => line?["parameters"]).OfType<JsonNode>(),
     ];
+
+    private static string NoFirstCap(string remote) => remote.Length == 0 ? $"'{FirstCapKey}': 0" : $"'{FirstCapKey}': 0, {remote}";
 
     private static void Launch(Run run, string remote, Action? prepare)
     {

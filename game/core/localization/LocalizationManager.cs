@@ -3,6 +3,9 @@ namespace Managers;
 /// <summary>Looks texts up in the game's string table, whatever the case of their keys. It never throws.</summary>
 public sealed class LocalizationManager : SingletonBehaviour<LocalizationManager>
 {
+    /// <summary>How the log line of a key that the table lacks begins.</summary>
+    public const string MissingTextNote = "No text for ";
+
     /// <summary>The text for a key, or an empty one when there is none.</summary>
     public static string Text(string key) => Instance.GetLocalizationString(key) ?? "";
 
@@ -35,7 +38,7 @@ public sealed class LocalizationManager : SingletonBehaviour<LocalizationManager
             }
         }
 
-        Log.Info($"{failurePrefix}No text for '{key}'.\n{new System.Diagnostics.StackTrace(skipFrames: 1)}");
+        Log.Info($"{failurePrefix}{MissingTextNote}'{key}'.\n{new System.Diagnostics.StackTrace(skipFrames: 1)}");
         text = null;
         return false;
     }

@@ -85,7 +85,7 @@ public sealed partial class RankItemElement : Component
         ClaimAdButton.Node.Active = false;
         AdImage?.Active = false;
         XpText.Text = (currentxp - PlayerData.AllTimeXp).ToString(CultureInfo.InvariantCulture);
-        ShowCount(claimed || !Model.hasAdRewardedItem);
+        ShowCount(claimed);
         if (claimed && !adClaimed && Model.hasAdRewardedItem)
         {
             OfferVideo(Model.adReward, withAmount: true);

@@ -10,10 +10,12 @@ public sealed partial class ShopViewModel
     private static string Gain(float from, float to) =>
         MathF.Abs(from - to).ToString("0.##", ShownNumbers.Culture) is var gain and not "0" ? "+" + gain : " ";
 
+    private static string Title(ItemData item) => StringTable.Main.Find(item.title) ?? item.title;
+
     private void ShowPrice(ShopItemModel entry)
     {
         bool selected = Model.IsUnlocked && entry.item is not CoinItem;
-        view.itemNameNewText.Text = StringTable.Main.Find(entry.item.title) ?? entry.item.title;
+        view.itemNameNewText.Text = Title(entry.item);
         view.moneyImageDisplay.Sprite = inGameMoneyTexture;
         view.moneyImageDisplay.Node.Active = !selected;
         view.moneyTextDisplay.Color = selected || Model.CanUnlock || entry.item is CoinItem
@@ -52,14 +54,14 @@ public sealed partial class ShopViewModel
         }
         else if (item is ArmorItem)
         {
-            view.armorName.Text = item.title;
+            view.armorName.Text = Title(item);
         }
     }
 
     private void ShowStatistics(WeaponItem bow)
     {
         var plain = ShopManager.Instance.GetSelectedPreview(ShopManager.Instance.defaultBowId) as WeaponItem ?? bow;
-        view.itemName.Text = bow.title;
+        view.itemName.Text = Title(bow);
         view.gunStability.Text = Gain(plain.gunStability, bow.gunStability);
         view.gunAmmo.Text = Gain(plain.gunAmmo, bow.gunAmmo);
         view.gunStabilityValue.Value = bow.gunStability;

@@ -3,9 +3,9 @@ namespace Quivren.Ads.Tests;
 public sealed class CapTests
 {
     [Theory]
-    [InlineData(85, false)]
-    [InlineData(90, true)]
-    public void An_interstitial_is_followed_by_ninety_quiet_seconds_even_across_a_restart(int secondsAway, bool shown)
+    [InlineData(115, false)]
+    [InlineData(120, true)]
+    public void An_interstitial_is_followed_by_two_quiet_minutes_even_across_a_restart(int secondsAway, bool shown)
     {
         using var run = new AdsRun().Started();
         run.ExpectError("Can't show interstitial. Wait");
@@ -23,6 +23,23 @@ public sealed class CapTests
 
         Assert.False(Lumora.FirstSession);
         Assert.Equal(shown ? ["shown"] : ["failed", "capped"], heard);
+    }
+
+    [Theory]
+    [InlineData(178, false)]
+    [InlineData(181, true)]
+    public void A_new_device_shows_no_interstitial_in_its_first_three_minutes(float seconds, bool shown)
+    {
+        using var run = new AdsRun(firstCapAsShipped: true).Started(seconds);
+        run.ExpectError("Can't show interstitial. Wait");
+        List<string> heard = [];
+        Lumora.Interstitial.Shown += () => heard.Add("shown");
+        Lumora.Interstitial.Capped += () => heard.Add("capped");
+
+        Lumora.Interstitial.Show();
+        run.Pass(0.2f);
+
+        Assert.Equal(shown ? "shown" : "capped", Assert.Single(heard));
     }
 
     [Theory]

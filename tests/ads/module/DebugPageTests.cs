@@ -45,7 +45,7 @@ public sealed class DebugPageTests
         Press(run, "InterstitialShow");
 
         Assert.Contains("from-the-page", placements);
-        Assert.Equal(90, Value("InterstitialShowCap").Value);
+        Assert.Equal(120, Value("InterstitialShowCap").Value);
         Assert.Equal("100,500,1000", Value("InterstitialEcpmEventThresholds").Value);
     }
 

@@ -68,6 +68,20 @@ public sealed class LeagueTests
         Assert.NotNull(ScreenWalk.PointToPress(Row(screen, 3).ClaimAdButton));
     }
 
+    // Wood and Bronze are claimed, Bronze's video is not watched, Silver is reached and Gold is far off.
+    [Fact]
+    public void A_rows_count_tells_whether_its_reward_was_claimed()
+    {
+        using var game = MapVisit.Begin(save: () => (PlayerData.AllTimeXp, PlayerData.RankRewardedIDs) = (700, "1,2"));
+        var screen = Open(game);
+
+        Assert.Equal(
+            ["1/1 Reward", "1/1 Reward", "0/1 Reward", "0/1 Reward"],
+            Enumerable.Range(0, 4).Select(index => Row(screen, index).RewardCountText.Text));
+        Assert.Equal(
+            [true, false, false, false], Enumerable.Range(0, 4).Select(index => Row(screen, index).ClaimedObject.Active));
+    }
+
     [Fact]
     public void Opening_the_screen_again_adds_no_rows_and_no_badges()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quivren.Content;
 using Quivren.Engine.UI;
+using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
 
@@ -23,6 +24,37 @@ public sealed class StringTableTests
             Assert.All(string.Concat(entry.Value.Values)
                 .Replace('\n', ' '), character => Assert.True(Typeface.Bold.Has(character)));
         });
+    }
+
+    // The screens that show prizes translate them a word at a time, and a word without a text is only logged.
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("es-ES")]
+    public void Every_name_in_the_catalogue_the_leagues_the_missions_and_the_calendar_has_a_text(string culture)
+    {
+        using var game = MapVisit.Begin(new GameStart { Level = 2, Culture = culture });
+        var map = MapVisit.Map;
+        foreach (var opener in new Component[] { map.missionButton, map.leaderBoardButton, map.dailyRewardButton })
+        {
+            game.Press(opener).Pass(1);
+            game.Press("Close").Pass(1);
+        }
+
+        var prizes = Catalogue.LootBoxes.SelectMany(box => new[] { box.rewardId, box.adRewardId })
+            .Select(id => Catalogue.Entries[id].item.title)
+            .Concat(LeagueRecord.LoadAll()
+                .SelectMany(league => new[] { league.leagueName, league.reward.rewardName, league.adReward?.rewardName }))
+            .Concat(PrizeRecord.LoadDailyRewards().Select(day => day.rewardedItem?.title));
+        foreach (string name in prizes.OfType<string>())
+        {
+            LocalizationManager.Instance.GetLocalizationWordByWord(name.ToUpperInvariant());
+        }
+
+        Assert.Empty(game.Log.Select(entry => entry.Message.Split('\n')[0])
+            .Where(line => line.Contains(LocalizationManager.MissingTextNote, StringComparison.Ordinal)).ToList());
+        Assert.Empty(Catalogue.Entries.Values.Select(entry => entry.item.title)
+            .Where(title => StringTable.Main.Find(title) is null).ToList());
     }
 
     [Theory]

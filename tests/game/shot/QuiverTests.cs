@@ -31,6 +31,7 @@ public class QuiverTests
 
         range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
 
-        Assert.Equal("Out Of Arrow", range.Game.WaitFor<DefeatViewModel>().Screen<DefeatViewModel>().view.defeatInformation.Text, ignoreCase: true);
+        var defeat = range.Game.WaitFor<DefeatViewModel>().Screen<DefeatViewModel>();
+        Assert.Equal(LocalizationManager.Text("Out Of Arrow"), defeat.view.defeatInformation.Text, ignoreCase: true);
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using CorvaneGames.LumoraModule;
 
 namespace Quivren.Playtest;
 
@@ -40,6 +41,7 @@ internal static class CampaignVerb
         try
         {
             using var game = new TestGame(start) { FrameSeconds = 1f / framesPerSecond }.ToStartMenu();
+            ReportFullScreenAds();
             for (int level = start.Level; level <= last; level++)
             {
                 var report = LevelReport.Play(game, level);
@@ -58,5 +60,18 @@ internal static class CampaignVerb
 
         Console.WriteLine($"levels_won {won}");
         return flawed ? 1 : 0;
+    }
+
+    /// <summary>A line for each full-screen ad as it comes up, with the real seconds since launch: the ads' caps count those.</summary>
+    private static void ReportFullScreenAds()
+    {
+        foreach (var (format, ad) in new (string, IAd)[]
+        {
+            ("interstitial", Lumora.Interstitial), ("rewarded video", Lumora.RewardedVideo), ("app open", Lumora.AppOpen),
+        })
+        {
+            ad.Shown += () => Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture, $"full-screen ad  {format}  at {Time.Real:F0} s of real time since launch"));
+        }
     }
 }

@@ -3,9 +3,11 @@ namespace Quivren.Playtest;
 /// <summary>The stops of the tour. Each leg is a game of its own, so that one dead end does not cost the other pictures.</summary>
 internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 {
+    private (TestGame? Game, int Entries) _logRead;
+
     public int Pictures { get; private set; }
 
-    /// <summary>Dead ends, errors in the log, texts that do not fit, and characters that the font cannot draw.</summary>
+    /// <summary>Dead ends, errors in the log, texts that do not fit or have no string, and characters that the font cannot draw.</summary>
     public int Faults { get; private set; }
 
     public void Screens()
@@ -121,8 +123,9 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 
     private void RatingAndLootBox(TestGame game)
     {
-        Win(game.ToStartMenu()).Press("Star 4");
-        Take(game, "rate-us");
+        Win(game.ToStartMenu()).WaitFor<RateUsViewModel>();
+        Take(game, "rate-us-stars", after: 1);
+        Take(game.Press("Star 4"), "rate-us");
         Take(game.Press("Close").WaitFor<VictoryViewModel>(), "victory-promotion", after: 2.2f);
         Win(game).WaitFor<VictoryViewModel>();
         Take(game, "victory-multiplier", after: 2.6f);
@@ -143,6 +146,22 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         Pictures++;
         UiProbe.Overflowing().ForEach(text => Report($"{name}: a text does not fit: {text}"));
         UiProbe.Undrawable().ForEach(text => Report($"{name}: the font cannot draw a character of: {text}"));
+        ReportMissingTexts(game, name);
+    }
+
+    /// <summary>A text looked up for a screen and not found is only logged, and the screen shows its key or nothing.</summary>
+    private void ReportMissingTexts(TestGame game, string name)
+    {
+        int seen = _logRead.Game == game ? _logRead.Entries : 0;
+        foreach (var entry in game.Log.Skip(seen))
+        {
+            if (entry.Message.StartsWith(LocalizationManager.MissingTextNote, StringComparison.Ordinal))
+            {
+                Report($"{name}: a shown text has no string: {entry.Message.Split('\n')[0]}");
+            }
+        }
+
+        _logRead = (game, game.Log.Count);
     }
 
     private void Leg(int level, Action<TestGame> play)

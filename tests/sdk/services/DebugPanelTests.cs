@@ -77,6 +77,9 @@ public sealed class DebugPanelTests
         // Pressed this fast, an ad's Show finds nothing loaded yet, or another ad on screen.
         run.ExpectError("FailedToDisplay");
         run.ExpectError(nameof(AdFailure));
+
+        // And a new device waits a while for its first interstitial.
+        run.ExpectError("Can't show interstitial. Wait");
         run.Boot();
         Carrowin.Instance.Initialize();
         Lumora.Instance.Initialize();
