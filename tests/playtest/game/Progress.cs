@@ -14,8 +14,5 @@ public sealed record Progress(int Level, string Inventory, string Equipment)
             .Where(entry => entry.Quantity > 0).Select(entry => $"{entry.Id}={entry.Quantity}")),
         string.Join(' ', PlayerData.SelectedGun, PlayerData.SelectedArmor, PlayerData.SelectedArrow));
 
-    /// <summary>The coins that the player has, with those that a won level is owed and the next start would pay.</summary>
-    public static int Worth => InventoryManager.Instance.GetCoin() + PlayerData.UnpaidLevelReward;
-
     private static int Owed(string itemId) => itemId == GameManager.CoinKey ? PlayerData.UnpaidLevelReward : 0;
 }

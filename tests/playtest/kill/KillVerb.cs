@@ -8,8 +8,8 @@ namespace Quivren.Playtest;
 /// <summary>
 /// Kills a playing process without warning, and starts the game on what it left. That must be the progress of one of its last
 /// frames, whole: nothing older than a second, and no coins paid without the item. The balance that the start shows, once it
-/// has paid what a won level was owed, must be no less than the player had earned by the last frame that ended, and no more
-/// than the player ever had: nothing is lost, and nothing is paid twice.
+/// has paid what a won level was owed, must be that of one of the last two frames, and a second start must leave it as it is:
+/// nothing is lost, and nothing is paid twice.
 /// </summary>
 internal static class KillVerb
 {
@@ -42,15 +42,19 @@ internal static class KillVerb
             {
                 var frames = PlayAndKill(folder, seed);
                 using var game = TestGame.AtStartMenu(new GameStart { DataFolder = folder });
-                int balance = game.Coins;
-                var (earned, most) = (Math.Min(frames[^2].Worth, frames[^1].Worth), frames.Max(frame => frame.Worth));
-                belowEarned += balance < earned ? 1 : 0;
-                paidTwice += balance > most ? 1 : 0;
+                var (loaded, balance) = (Progress.Now, game.Coins);
+
+                // A debt that the first start left standing would be paid by the second.
+                int again = game.Restart().Coins;
+                // Coins are saved in the frame that changes them, so the start has the coins of one of the last two frames.
+                var (earned, most) = (Math.Min(frames[^2].Worth, frames[^1].Worth), Math.Max(frames[^2].Worth, frames[^1].Worth));
+                belowEarned += balance < earned || again < balance ? 1 : 0;
+                paidTwice += balance > most || again > balance ? 1 : 0;
                 string moment = frames[^1].Moment;
                 killsAt[moment] = killsAt.GetValueOrDefault(moment) + 1;
-                float lost = SecondsLost(frames, Progress.Now);
+                float lost = SecondsLost(frames, loaded);
                 mostLost = MathF.Max(mostLost, lost);
-                Print($"seed {seed,3}  level {Progress.Now.Level,2}  killed at {frames[^1].Seconds,5:F1} s  {moment,-10}  earned {earned,7}  balance {balance,7}  lost {lost:F2} s");
+                Print($"seed {seed,3}  level {loaded.Level,2}  killed at {frames[^1].Seconds,5:F1} s  {moment,-10}  earned {earned,7}  balance {balance,7}  lost {lost:F2} s");
             }
             catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
             {

@@ -66,8 +66,19 @@ internal sealed class VictimVerb
 
     private static VictoryModel Victory => UIModule.Instance.Get<VictoryViewModel>().Model;
 
+    /// <summary>
+    /// What a won level is owed, while it is. The victory screen pays before the level is taken down: a debt that is left over
+    /// after that is not counted, so that a start that pays it shows as paying twice.
+    /// </summary>
+    private static int Owed =>
+        LevelManager.Instance.CurrentLevel is { IsOver: true } && !UIManager.Instance.mapView.Node.Active
+            ? PlayerData.UnpaidLevelReward
+            : 0;
+
+    private static int Worth => InventoryManager.Instance.GetCoin() + Owed;
+
     /// <summary>Before the pay of a won level reaches the coins, what the player is at.</summary>
-    private static string Moment => PlayerData.UnpaidLevelReward == 0 ? FrameReport.Playing
+    private static string Moment => Owed == 0 ? FrameReport.Playing
         : Victory.IsWatched ? FrameReport.Multiplied
         : Lumora.RewardedVideo.IsShowing ? FrameReport.Video
         : FrameReport.Victory;
@@ -132,7 +143,7 @@ internal sealed class VictimVerb
             _realClock.Start();
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new FrameReport(Time.Real, _progress, _realClock.IsRunning, Progress.Worth, Moment)));
+        Console.WriteLine(JsonSerializer.Serialize(new FrameReport(Time.Real, _progress, _realClock.IsRunning, Worth, Moment)));
     }
 
     private void KeepToRealClock()
