@@ -62,7 +62,8 @@ public sealed partial class GameManager
         UIManager.Instance.ShowDefeatPopup(null);
     }
 
-    private static int VictoryBaseMoney => UIModule.Instance.Get<VictoryViewModel>().Model.EarnedMoney.Value + VictoryModel.CompletionMoney;
+    private static int VictoryBaseMoney =>
+        UIModule.Instance.Get<VictoryViewModel>().Model.EarnedMoney.Value + VictoryModel.CompletionMoney;
 
     private static void ShowVictory() => UIManager.Instance.ShowVictoryPopup(VictoryBaseMoney, null);
 

@@ -49,7 +49,7 @@ public sealed partial class MapView : Component
         UIManager.Instance.InGamePanel.Active = true;
     }
 
-    /// <summary>Continues with three more arrows once the video has been watched, if the map still waits for that level.</summary>
+    /// <summary>Continues with three more arrows once the video is watched, if the map still waits for that level.</summary>
     public void RewardedContinue()
     {
         int askedFor = playedLevel;

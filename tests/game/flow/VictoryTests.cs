@@ -9,7 +9,8 @@ public sealed class VictoryTests
     [InlineData(2, true, 1300, "+ 100")]
     [InlineData(1, false, 1000, "+ 0")]
     [InlineData(0, false, 900, "-100")]
-    public void A_win_pays_its_total_once_however_fast_continue_is_pressed(int arrowsLeft, bool explosion, int total, string spare)
+    public void A_win_pays_its_total_once_however_fast_continue_is_pressed(
+        int arrowsLeft, bool explosion, int total, string spare)
     {
         using var game = TestGame.InLevel();
         (Gun.gun.Clip, UIManager.Instance.isExplosionHappened) = (arrowsLeft, explosion);
@@ -181,7 +182,8 @@ public sealed class VictoryTests
     /// <summary>Ends the game as a kill would, with the files as they are on the disk now, and starts it again.</summary>
     private static void Kill(TestGame game)
     {
-        var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.ReadAllBytes);
         game.Relaunch(meanwhile: () =>
         {
             Array.ForEach(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), File.Delete);

@@ -54,7 +54,8 @@ internal static class KillVerb
                 killsAt[moment] = killsAt.GetValueOrDefault(moment) + 1;
                 float lost = SecondsLost(frames, loaded);
                 mostLost = MathF.Max(mostLost, lost);
-                Print($"seed {seed,3}  level {loaded.Level,2}  killed at {frames[^1].Seconds,5:F1} s  {moment,-10}  earned {earned,7}  balance {balance,7}  lost {lost:F2} s");
+                string at = FormattableString.Invariant($"killed at {frames[^1].Seconds,5:F1} s  {moment,-10}");
+                Print($"seed {seed,3}  level {loaded.Level,2}  {at}  earned {earned,7}  balance {balance,7}  lost {lost:F2} s");
             }
             catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
             {
