@@ -136,6 +136,20 @@ public class ShootingTests
         Assert.Equal(before + total, range.Game.Coins);
     }
 
+    [Fact]
+    public void The_bonus_of_two_in_a_row_in_a_level_given_up_is_not_paid_for_the_next_win()
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 30]}, {at: [-0.06, 0, 32]}, {at: [6, 0, 30]}]}]");
+        var victory = range.Game.Screen<VictoryViewModel>();
+        range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
+        Assert.Equal(150, victory.Model.OneShotMoney.Value);
+
+        range.Game.Press("Settings").Press("Map").Walk.UntilPlaying();
+        range.Game.WinAtOnce().Walk.Until(range.Game.IsOpen<VictoryViewModel>);
+
+        Assert.Equal("+ 300", victory.view.oneShotTwoKillIndicator.Text);
+    }
+
     [Theory]
     [InlineData("Default", Bone.Chest, 2)]
     [InlineData("Default", Bone.Head, 2)]
