@@ -62,11 +62,10 @@ public sealed partial class GameManager
         UIManager.Instance.ShowDefeatPopup(null);
     }
 
-    private static void ShowVictory()
-    {
-        int earned = UIModule.Instance.Get<VictoryViewModel>().Model.EarnedMoney.Value + VictoryModel.CompletionMoney;
-        UIManager.Instance.ShowVictoryPopup(earned, null);
-    }
+    private static int VictoryBaseMoney =>
+        UIModule.Instance.Get<VictoryViewModel>().Model.EarnedMoney.Value + VictoryModel.CompletionMoney;
+
+    private static void ShowVictory() => UIManager.Instance.ShowVictoryPopup(VictoryBaseMoney, null);
 
     private static void HaltPlayer()
     {
@@ -106,6 +105,9 @@ public sealed partial class GameManager
         };
         SendAttributionEvent("complete");
         CustomSetEvents("COMPLETE", parameters);
+
+        // From here the level counts as won, so its pay is owed in the same save; the victory screen, later, pays it.
+        VictoryModel.Owe(UIManager.Instance.VictoryTotal(VictoryBaseMoney));
         PlayerData.LastPlayedLevel++;
         PlayerData.ArrowHeadShotCount++;
         var (_, current, box) = LootBoxManager.Instance.GetLootBoxProgress(PlayerData.LastPlayedLevel);

@@ -135,6 +135,8 @@ public sealed partial class GameManager
 
     private void OnLevelLoaded()
     {
+        // Play adds to the victory screen's lines, and a level given up for the map or skipped leaves them behind.
+        UIModule.Instance.Get<VictoryViewModel>().Model.PointUpdate();
         SendAttributionEvent("start");
         CustomSetEvents("START", null);
         restart = false;

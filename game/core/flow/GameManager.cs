@@ -105,6 +105,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
         saveLevelButton.Clicked += DebugSetLevel;
         Paused.Subscribe(OnPauseStateChanged);
         InventoryManager.Instance.OldCoinsToCarroWin();
+        VictoryModel.PayWhatIsOwed();
         ShopManager.Instance.Initialize();
         UIManager.Instance.InitializeUi();
         Log.Warning("User Region :  " + RegionName());

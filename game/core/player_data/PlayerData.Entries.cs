@@ -5,6 +5,12 @@ public static partial class PlayerData
     /// <summary>The index, from 0, of the level to play next.</summary>
     public static int LastPlayedLevel { get => Int(); set => Store(value); }
 
+    /// <summary>
+    /// The pay of a won level that has not reached the coins yet. It is set in the save that advances the level, cleared in
+    /// the one that pays it, and paid at the next start if the game ended first.
+    /// </summary>
+    public static int UnpaidLevelReward { get => Int(); set => Store(value); }
+
     /// <summary>The longest shot, in metres.</summary>
     public static float BestDistance { get => Float(); set => Store(value); }
 

@@ -34,6 +34,10 @@ public sealed partial class UIManager
         }));
     }
 
+    /// <summary>What <see cref="ShowVictoryPopup"/> would make the total of the level just won, were it called now.</summary>
+    public int VictoryTotal(int earnedMoney) => Get<VictoryViewModel>().Model.TotalOf(
+        earnedMoney, isExplosionHappened, Gun.gun.Clip, TargetUIManager.Instance.CalculateEarnedMoneyForWin());
+
     /// <summary>Opens the defeat screen after a second, <paramref name="immediate"/> or not.</summary>
     public void ShowDefeatPopup(Action? onPopupClosed, bool immediate = false)
     {

@@ -49,21 +49,27 @@ public sealed partial class MapView : Component
         UIManager.Instance.InGamePanel.Active = true;
     }
 
-    public void RewardedContinue() => GameManager.Instance.ShowRewardedVideo(
-        () =>
-        {
-            CanWatchAd = false;
-            UIModule.Instance.Get<DefeatViewModel>().Model.AdSuccess = true;
-
-            // Otherwise the plain button was pressed while the video was on its way, and the level is being loaded already.
-            if (continueButton.Interactable)
+    /// <summary>Continues with three more arrows once the video is watched, if the map still waits for that level.</summary>
+    public void RewardedContinue()
+    {
+        int askedFor = playedLevel;
+        GameManager.Instance.ShowRewardedVideo(
+            () =>
             {
-                ContinueButtonClick();
-            }
-        },
-        null,
-        "MapBulletReward",
-        false);
+                CanWatchAd = false;
+
+                // Otherwise the plain button was pressed while the video was on its way, and the level has been refilled or
+                // is being loaded already: the arrows would land on some later try.
+                if (continueButton.Interactable && playedLevel == askedFor)
+                {
+                    UIModule.Instance.Get<DefeatViewModel>().Model.AdSuccess = true;
+                    ContinueButtonClick();
+                }
+            },
+            null,
+            "MapBulletReward",
+            false);
+    }
 
     public void OnShopButtonClick()
     {

@@ -51,14 +51,44 @@ public sealed class VictoryModel
 
     private bool BarIsOffered => View.showGampling && View.gambling.Node.IsActiveInScene;
 
-    /// <summary>Fills in the lines of a won level and their total.</summary>
+    /// <summary>Fills in the lines of a won level and their total, which is owed from now until it is paid.</summary>
     public void Tally(int baseMoney, bool explosionHappened, int arrowsLeft, int targetMoney)
     {
-        ExMoney.Value += explosionHappened ? ExplosionMoney : 0;
-        OneShotMoney.Value = Math.Clamp(arrowsLeft - 1, 0, MostSpareArrowsPaid) * MoneyPerSpareArrow;
-        HeadMoney.Value += targetMoney;
-        EarnedMoney.Value += baseMoney + HeadMoney.Value + ExMoney.Value + OneShotMoney.Value;
+        var lines = LinesOf(baseMoney, explosionHappened, arrowsLeft, targetMoney);
+        ExMoney.Value = lines.Explosion;
+        OneShotMoney.Value = lines.OneShot;
+        HeadMoney.Value = lines.Targets;
+        EarnedMoney.Value = lines.Total;
         LevelComplete.Value = CompletionMoney;
+        Owe(EarnedMoney.Value);
+    }
+
+    /// <summary>The total that <see cref="Tally"/> would come to, leaving every line as it is.</summary>
+    public int TotalOf(int baseMoney, bool explosionHappened, int arrowsLeft, int targetMoney) =>
+        LinesOf(baseMoney, explosionHappened, arrowsLeft, targetMoney).Total;
+
+    /// <summary>
+    /// Records what a won level is owed, in the same save as whatever else this frame changes. If the game ends before it is
+    /// paid, the next start pays it.
+    /// </summary>
+    public static void Owe(int amount)
+    {
+        PlayerData.UnpaidLevelReward = amount;
+        Preferences.SaveThisFrame();
+    }
+
+    /// <summary>Pays what a game that ended on the victory screen, or before it, left owing.</summary>
+    public static void PayWhatIsOwed()
+    {
+        int owed = PlayerData.UnpaidLevelReward;
+        if (owed == 0 || !Carrowin.Instance.Ready)
+        {
+            return;
+        }
+
+        InventoryManager.Instance.AddCoin(owed);
+        PlayerData.UnpaidLevelReward = 0;
+        Log.Info($"Paid {owed} coins that a won level was owed.");
     }
 
     public void BeginShowing() => IsWatched = _videoPending = _paid = false;
@@ -145,9 +175,22 @@ public sealed class VictoryModel
         }
 
         CompletedInteraction.Value = true;
+
+        // The payment and the end of the debt reach the disk together.
         InventoryManager.Instance.AddCoin(EarnedMoney.Value);
+        PlayerData.UnpaidLevelReward = 0;
         TopBarModel.Current.ShowBalance();
         PointUpdate();
+    }
+
+    // The one-shot line keeps what play added to it, such as an arrow through two enemies. An empty quiver costs.
+    private (int Explosion, int OneShot, int Targets, int Total) LinesOf(
+        int baseMoney, bool explosionHappened, int arrowsLeft, int targetMoney)
+    {
+        int explosion = ExMoney.Value + (explosionHappened ? ExplosionMoney : 0);
+        int oneShot = OneShotMoney.Value + (Math.Min(arrowsLeft - 1, MostSpareArrowsPaid) * MoneyPerSpareArrow);
+        int targets = HeadMoney.Value + targetMoney;
+        return (explosion, oneShot, targets, EarnedMoney.Value + baseMoney + targets + explosion + oneShot);
     }
 
     private void LeaveForMap()
@@ -175,6 +218,7 @@ public sealed class VictoryModel
         }
 
         EarnedMoney.Value = (int)(EarnedMoney.Value * factor);
+        Owe(EarnedMoney.Value);
         Log.Info($"EarnedMoney: {EarnedMoney.Value}");
         CanWatchAd.Value = false;
         IsWatched = true;

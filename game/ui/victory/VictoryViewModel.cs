@@ -64,8 +64,10 @@ public sealed partial class VictoryViewModel : ViewModel<VictoryView, VictoryMod
         OnClick(view.multiplyRewardAdButton, Model.RewardedContinue);
     }
 
+    // A line that costs, such as spare arrows when none are left, carries its own minus sign.
     private void CountIn(Label label, Subject<int> money, string sign, float seconds = 0) =>
-        Watch(money, new NumberAnimator(label, seconds, amount => sign + NumberAnimator.DefaultFormatter(amount)).Follow);
+        Watch(money, new NumberAnimator(
+            label, seconds, amount => (amount < 0 ? "" : sign) + NumberAnimator.DefaultFormatter(amount)).Follow);
 
     private void ShowVideoAvailable(bool available)
     {

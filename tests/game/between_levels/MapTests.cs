@@ -61,6 +61,25 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Arrows_for_a_video_that_reports_after_the_plain_continue_land_on_no_later_level()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        game.PassUntil(() => Lumora.RewardedVideo.IsLoaded);
+        game.Press("Settings").Press("Map").WaitForMap();
+
+        // A player's press can fall between the end of the video and its report; the test takes the plain way on
+        // while the video still shows.
+        game.Press("Three more arrows");
+        game.Map.ContinueButtonClick();
+        game.WatchVideo();
+        game.Walk.UntilPlaying();
+        Assert.Equal(PlayerData.GunAmmo, Gun.gun.Clip);
+
+        game.WinAtOnce().Walk.UntilPlaying();
+        Assert.Equal(PlayerData.GunAmmo, Gun.gun.Clip);
+    }
+
+    [Fact]
     public void An_empty_entry_of_a_promotion_slot_picks_among_those_that_were_tapped()
     {
         using var game = TestGame.AtStartMenu(new GameStart { Level = 4 });

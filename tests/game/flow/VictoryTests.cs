@@ -5,20 +5,80 @@ namespace Quivren.Game.Tests;
 public sealed class VictoryTests
 {
     [Theory]
-    [InlineData(8, false, 1300)]
-    [InlineData(2, true, 1300)]
-    [InlineData(1, false, 1000)]
-    [InlineData(0, false, 1000)]
-    public void A_win_pays_its_total_once_however_fast_continue_is_pressed(int arrowsLeft, bool explosion, int total)
+    [InlineData(8, false, 1300, "+ 300")]
+    [InlineData(2, true, 1300, "+ 100")]
+    [InlineData(1, false, 1000, "+ 0")]
+    [InlineData(0, false, 900, "-100")]
+    public void A_win_pays_its_total_once_however_fast_continue_is_pressed(
+        int arrowsLeft, bool explosion, int total, string spare)
     {
         using var game = TestGame.InLevel();
         (Gun.gun.Clip, UIManager.Instance.isExplosionHappened) = (arrowsLeft, explosion);
+        var view = game.Screen<VictoryViewModel>().view;
 
-        game.WinAtOnce().Hammer(game.Screen<VictoryViewModel>().view.continueButton).WaitForMap();
+        game.WinAtOnce().WaitFor<VictoryViewModel>();
+        Assert.Equal(spare, view.oneShotTwoKillIndicator.Text);
+        game.Hammer(view.continueButton).WaitForMap();
 
         Assert.Equal((1000 + total, total / 10, 1), (game.Coins, PlayerData.AllTimeXp, PlayerData.LastPlayedLevel));
         game.Hammer(game.Map.continueButton).AssertPlayable();
         Assert.Single(game.EventNames(), "level2_start");
+    }
+
+    public enum Leaving
+    {
+        KilledBeforeTheScreen,
+        KilledOnTheScreen,
+        QuitOnTheScreen,
+        FocusLostThenKilled,
+        KilledWithTheDoublingUnpaid,
+        KilledOnTheMap,
+    }
+
+    [Theory]
+    [InlineData(Leaving.KilledBeforeTheScreen, 1300)]
+    [InlineData(Leaving.KilledOnTheScreen, 1300)]
+    [InlineData(Leaving.QuitOnTheScreen, 1300)]
+    [InlineData(Leaving.FocusLostThenKilled, 1300)]
+    [InlineData(Leaving.KilledWithTheDoublingUnpaid, 2600)]
+    [InlineData(Leaving.KilledOnTheMap, 1300)]
+    public void However_the_game_ends_after_a_win_the_next_start_has_its_pay_once(Leaving leaving, int pay)
+    {
+        using var game = TestGame.InLevel();
+        var view = game.Screen<VictoryViewModel>().view;
+        game.WinAtOnce();
+        switch (leaving)
+        {
+            case Leaving.KilledBeforeTheScreen:
+                game.Pass(1.6f);
+                Kill(game);
+                break;
+            case Leaving.KilledOnTheScreen:
+                game.WaitFor<VictoryViewModel>().Pass(2);
+                Kill(game);
+                break;
+            case Leaving.QuitOnTheScreen:
+                game.WaitFor<VictoryViewModel>().Restart();
+                break;
+            case Leaving.FocusLostThenKilled:
+                game.WaitFor<VictoryViewModel>().Run.NotifyFocus(false);
+                game.Step();
+                Kill(game);
+                break;
+            case Leaving.KilledWithTheDoublingUnpaid:
+                game.WaitFor<VictoryViewModel>().Press(view.multiplyRewardAdButton).WatchVideo();
+                Assert.True(game.Screen<VictoryViewModel>().Model.IsWatched);
+                Kill(game);
+                break;
+            case Leaving.KilledOnTheMap:
+                game.WaitFor<VictoryViewModel>().Press(view.continueButton).WaitForMap().Pass(1);
+                Kill(game);
+                break;
+        }
+
+        Assert.Equal((2, 1000 + pay), (PlayerData.LastPlayedLevel + 1, game.Coins));
+        game.Restart();
+        Assert.Equal(1000 + pay, game.Coins);
     }
 
     [Fact]
@@ -117,5 +177,21 @@ public sealed class VictoryTests
         game.Walk.Until(game.IsOpen<VictoryViewModel>);
 
         Assert.Equal(rated, PlayerData.RatedUs);
+    }
+
+    /// <summary>Ends the game as a kill would, with the files as they are on the disk now, and starts it again.</summary>
+    private static void Kill(TestGame game)
+    {
+        var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.ReadAllBytes);
+        game.Relaunch(meanwhile: () =>
+        {
+            Array.ForEach(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            foreach (var (file, content) in onDisk)
+            {
+                File.WriteAllBytes(file, content);
+            }
+        });
+        game.WaitFor<StartMenuViewModel>();
     }
 }

@@ -119,13 +119,35 @@ public class ShootingTests
     }
 
     [Fact]
-    public void One_arrow_goes_through_two_enemies_in_a_row()
+    public void One_arrow_goes_through_two_enemies_in_a_row_and_its_bonus_is_paid_with_the_spare_arrows()
     {
         using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 30]}, {at: [-0.06, 0, 32]}]}]");
+        var victory = range.Game.Screen<VictoryViewModel>();
 
         range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
-
         Assert.True(TestRange.IsWon);
+        range.Game.Walk.Until(range.Game.IsOpen<VictoryViewModel>);
+
+        // 150 for the two in a row, and 300 for seven arrows left.
+        Assert.Equal("+ 450", victory.view.oneShotTwoKillIndicator.Text);
+        int total = victory.Model.EarnedMoney.Value;
+        int before = range.Game.Coins;
+        range.Game.Walk.Until(() => UIManager.Instance.mapView.Node.Active);
+        Assert.Equal(before + total, range.Game.Coins);
+    }
+
+    [Fact]
+    public void The_bonus_of_two_in_a_row_in_a_level_given_up_is_not_paid_for_the_next_win()
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 30]}, {at: [-0.06, 0, 32]}, {at: [6, 0, 30]}]}]");
+        var victory = range.Game.Screen<VictoryViewModel>();
+        range.Shoot(TestRange.ChestOf(TestRange.Enemies[0]));
+        Assert.Equal(150, victory.Model.OneShotMoney.Value);
+
+        range.Game.Press("Settings").Press("Map").Walk.UntilPlaying();
+        range.Game.WinAtOnce().Walk.Until(range.Game.IsOpen<VictoryViewModel>);
+
+        Assert.Equal("+ 300", victory.view.oneShotTwoKillIndicator.Text);
     }
 
     [Theory]

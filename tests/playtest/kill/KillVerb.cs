@@ -7,7 +7,9 @@ namespace Quivren.Playtest;
 
 /// <summary>
 /// Kills a playing process without warning, and starts the game on what it left. That must be the progress of one of its last
-/// frames, whole: nothing older than a second, and no coins paid without the item.
+/// frames, whole: nothing older than a second, and no coins paid without the item. The balance that the start shows, once it
+/// has paid what a won level was owed, must be that of one of the last two frames, and a second start must leave it as it is:
+/// nothing is lost, and nothing is paid twice.
 /// </summary>
 internal static class KillVerb
 {
@@ -18,7 +20,12 @@ internal static class KillVerb
     {
         var times = new Option<int>("--times") { HelpName = "N", DefaultValueFactory = _ => 50 };
         var seed = new Option<ulong>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
-        var command = new Command("kill", "Kills the game while it plays and buys; the next start must load it") { times, seed };
+        var command = new Command(
+            "kill", "Kills the game while it plays, buys and sits on the victory screen; the next start must load it and pay it")
+        {
+            times,
+            seed,
+        };
         command.SetAction(given => KillRepeatedly(given.GetValue(times), given.GetValue(seed)));
         return command;
     }
@@ -26,6 +33,8 @@ internal static class KillVerb
     private static int KillRepeatedly(int times, ulong firstSeed)
     {
         float mostLost = 0;
+        Dictionary<string, int> killsAt = [];
+        var (belowEarned, paidTwice) = (0, 0);
         for (ulong seed = firstSeed; seed < firstSeed + (ulong)times; seed++)
         {
             string folder = Directory.CreateTempSubdirectory("quivren-").FullName;
@@ -33,9 +42,20 @@ internal static class KillVerb
             {
                 var frames = PlayAndKill(folder, seed);
                 using var game = TestGame.AtStartMenu(new GameStart { DataFolder = folder });
-                float lost = SecondsLost(frames, Progress.Now);
+                var (loaded, balance) = (Progress.Now, game.Coins);
+
+                // A debt that the first start left standing would be paid by the second.
+                int again = game.Restart().Coins;
+                // Coins are saved in the frame that changes them, so the start has the coins of one of the last two frames.
+                var (earned, most) = (Math.Min(frames[^2].Worth, frames[^1].Worth), Math.Max(frames[^2].Worth, frames[^1].Worth));
+                belowEarned += balance < earned || again < balance ? 1 : 0;
+                paidTwice += balance > most || again > balance ? 1 : 0;
+                string moment = frames[^1].Moment;
+                killsAt[moment] = killsAt.GetValueOrDefault(moment) + 1;
+                float lost = SecondsLost(frames, loaded);
                 mostLost = MathF.Max(mostLost, lost);
-                Print($"seed {seed,3}  level {Progress.Now.Level,2}  killed at {frames[^1].Seconds,5:F1} s  lost {lost:F2} s");
+                string at = FormattableString.Invariant($"killed at {frames[^1].Seconds,5:F1} s  {moment,-10}");
+                Print($"seed {seed,3}  level {loaded.Level,2}  {at}  earned {earned,7}  balance {balance,7}  lost {lost:F2} s");
             }
             catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
             {
@@ -44,8 +64,14 @@ internal static class KillVerb
             }
         }
 
+        int onVictoryScreen = killsAt.Where(pair => pair.Key != FrameReport.Playing).Sum(pair => pair.Value);
+        Print($"kills_on_victory_screen {onVictoryScreen}");
+        Print($"kills_in_video {killsAt.GetValueOrDefault(FrameReport.Video)}");
+        Print($"kills_after_multiplying {killsAt.GetValueOrDefault(FrameReport.Multiplied)}");
+        Print($"balances_below_earned {belowEarned}");
+        Print($"balances_paid_twice {paidTwice}");
         Print($"most_seconds_lost {mostLost:F2}");
-        return mostLost > MostSecondsLost ? 1 : 0;
+        return mostLost > MostSecondsLost || belowEarned > 0 || paidTwice > 0 ? 1 : 0;
     }
 
     private static List<FrameReport> PlayAndKill(string folder, ulong seed)

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using CorvaneGames.LumoraModule;
 
 namespace Quivren.Playtest;
 
 /// <summary>
 /// The process that <see cref="KillVerb"/> kills: the bot wins levels and buys things, and each frame is reported. It hurries up
 /// to some change of its progress, since those are the moments at which a kill can hurt, and goes by the real clock from there.
+/// Some seeds hurry instead to a victory screen and stay there: untouched, in the video that multiplies the pay, or just after
+/// it has multiplied the pay and before that is paid.
 /// </summary>
 internal sealed class VictimVerb
 {
@@ -19,9 +22,13 @@ internal sealed class VictimVerb
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 48);
 
+    // Anywhere twice, so that the kills between screens and in the shop keep their share.
+    private static readonly Plan[] Plans = [Plan.Anywhere, Plan.Anywhere, Plan.OnVictoryScreen, Plan.InVideo, Plan.Multiplied];
+
     private readonly TestGame _game;
     private readonly Dice _dice;
     private readonly Stopwatch _realClock = new();
+    private readonly Plan _plan;
     private TimeSpan _frameBegan;
     private Progress _progress;
     private int _changesToGo;
@@ -32,6 +39,7 @@ internal sealed class VictimVerb
         _changesToGo = _dice.Whole(1, MostChangesInAHurry);
         int level = _dice.Whole(2, HighestFirstLevel);
         _game = TestGame.AtStartMenu(new GameStart { DataFolder = folder, Seed = seed, Level = level, Coins = Purse });
+        _plan = _dice.Pick(Plans);
         _progress = Progress.Now;
         _game.Run.On(FramePhase.Draw, Report);
         _game.Run.On(FramePhase.End, KeepToRealClock);
@@ -46,6 +54,34 @@ internal sealed class VictimVerb
         command.SetAction(given => new VictimVerb(given.GetRequiredValue(folder), given.GetValue(seed)).Play());
         return command;
     }
+
+    /// <summary>Where the kill is to fall.</summary>
+    private enum Plan
+    {
+        Anywhere,
+        OnVictoryScreen,
+        InVideo,
+        Multiplied,
+    }
+
+    private static VictoryModel Victory => UIModule.Instance.Get<VictoryViewModel>().Model;
+
+    /// <summary>
+    /// What a won level is owed, while it is. The victory screen pays before the level is taken down: a debt that is left over
+    /// after that is not counted, so that a start that pays it shows as paying twice.
+    /// </summary>
+    private static int Owed =>
+        LevelManager.Instance.CurrentLevel is { IsOver: true } && !UIManager.Instance.mapView.Node.Active
+            ? PlayerData.UnpaidLevelReward
+            : 0;
+
+    private static int Worth => InventoryManager.Instance.GetCoin() + Owed;
+
+    /// <summary>Before the pay of a won level reaches the coins, what the player is at.</summary>
+    private static string Moment => Owed == 0 ? FrameReport.Playing
+        : Victory.IsWatched ? FrameReport.Multiplied
+        : Lumora.RewardedVideo.IsShowing ? FrameReport.Video
+        : FrameReport.Victory;
 
     private void Play()
     {
@@ -64,8 +100,37 @@ internal sealed class VictimVerb
             }
             while (!new Archer(_game).WinLevel());
 
+            if (_plan != Plan.Anywhere)
+            {
+                AwaitKillOnVictoryScreen();
+            }
+
             _game.Walk.Until(static () => UIManager.Instance.mapView.Node.Active);
             _game.ThrowIfErrors();
+        }
+    }
+
+    private void AwaitKillOnVictoryScreen()
+    {
+        _game.Walk.Until(_game.IsOpen<VictoryViewModel>);
+        if (_plan != Plan.OnVictoryScreen)
+        {
+            _game.Press(_game.Screen<VictoryViewModel>().view.multiplyRewardAdButton);
+        }
+
+        if (_plan == Plan.Multiplied)
+        {
+            _game.Walk.SitThrough(static () => Victory.IsWatched);
+        }
+        else if (_plan == Plan.InVideo)
+        {
+            _game.PassUntil(static () => Lumora.RewardedVideo.IsShowing);
+        }
+
+        _realClock.Start();
+        while (_realClock.Elapsed.TotalSeconds < LongestLifeSeconds)
+        {
+            _game.Step();
         }
     }
 
@@ -73,12 +138,12 @@ internal sealed class VictimVerb
     {
         var before = _progress;
         _progress = Progress.Now;
-        if (_progress != before && --_changesToGo == 0)
+        if (_progress != before && --_changesToGo == 0 && _plan == Plan.Anywhere)
         {
             _realClock.Start();
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new FrameReport(Time.Real, _progress, _realClock.IsRunning)));
+        Console.WriteLine(JsonSerializer.Serialize(new FrameReport(Time.Real, _progress, _realClock.IsRunning, Worth, Moment)));
     }
 
     private void KeepToRealClock()
