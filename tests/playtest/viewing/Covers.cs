@@ -26,12 +26,12 @@ public static class Covers
     {
         var drawn = DrawOrder();
         HashSet<string> faults = [];
-        foreach (var guarded in GuardedPieces(drawn).Where(guarded => !IsHidden(guarded.Look, drawn)))
+        foreach (var guarded in GuardedPieces(drawn).Where(guarded => !IsHidden(guarded.Node, guarded.Look, drawn)))
         {
             foreach (var other in drawn)
             {
                 if (other.Alpha < FaintestAlpha || Contains(guarded.Node, other.Node) || Contains(other.Node, guarded.Node)
-                    || Core(other.Area).Intersect(Core(guarded.Look.Area)).IsEmpty || IsHidden(other, drawn)
+                    || Core(other.Area).Intersect(Core(guarded.Look.Area)).IsEmpty || IsHidden(other.Node, other, drawn)
                     || IsInFlight(other.Node) || guarded.Kind == Control && IsBadge(other.Node))
                 {
                     continue;
@@ -112,12 +112,13 @@ public static class Covers
     }
 
     /// <summary>
-    /// Under a strong flat fill of another screen, such as a popup's backdrop, or wholly under a piece that keeps the pointer
-    /// from it, as a cover that stands for a locked button does.
+    /// Wholly under another screen's panel or strong flat fill, such as a popup's dimmed backdrop, or under a cover beside it
+    /// that keeps the pointer from it, as the one that stands for a locked button does.
     /// </summary>
-    private static bool IsHidden(Drawn item, List<Drawn> drawn) =>
-        drawn.Skip(item.Index + 1).Any(over => Contains(over.Area, Core(item.Area)) && (over.Graphic is Picture { BlocksPointer: true }
-            || over.Graphic is Picture { Sprite: null } && over.Alpha >= HidingAlpha && !Contains(over.Screen, item.Node)));
+    private static bool IsHidden(SceneNode piece, Drawn look, List<Drawn> drawn) =>
+        drawn.Skip(look.Index + 1).Any(over => Contains(over.Area, Core(look.Area)) && (Contains(over.Screen, piece)
+            ? over.Graphic is Picture { BlocksPointer: true } && over.Node.Parent == piece.Parent
+            : over.Graphic is Picture { BlocksPointer: true } || over.Graphic is Picture { Sprite: null } && over.Alpha >= HidingAlpha));
 
     private static bool IsScreen(SceneNode node) => node.Find<View>() is not null || node.Find<Popup>() is not null
         || node.Find<MapView>() is not null || node.Find<Canvas>() is not null;
@@ -132,7 +133,7 @@ public static class Covers
     private static bool IsRibbon(SceneNode node) => node.Name == "Ribbon" && node.Find<Plate>() is not null;
 
     private static SceneNode? PopupOf(SceneNode node) =>
-        Ancestry(node).LastOrDefault(above => above.Find<AnimatedView>() is not null || above.Find<Popup>() is not null);
+        Ancestry(node).FirstOrDefault(above => above.Find<AnimatedView>() is not null || above.Find<Popup>() is not null);
 
     private static Area Core(Area area) => new(area.Min + (area.Size * EdgeShare), area.Max - (area.Size * EdgeShare));
 
