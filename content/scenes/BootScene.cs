@@ -14,6 +14,9 @@ public static class BootScene
     {
         var camera = AddBackdrop(root);
         var screen = root.AddCanvas("Loading", CanvasOrder.Hud);
+
+        // The consent prompts are shorter than the logo is high: it would stand out over their top.
+        screen.Node.Add(new HiddenWhenCovered { Covered = () => Canvas.All.Any(canvas => canvas.Order == CanvasOrder.Prompts) });
         screen.Image(Art.Logo.Sprite, 960, 384).At(0, 590).Pulsing(0.012f);
         var bar = screen.Slider(780, 64, Tone.Green, max: 100).Bottom(150).With(slider => slider.Value = StartShare);
         screen.Caption("Loading...", 52).Bottom(235);

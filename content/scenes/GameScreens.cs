@@ -6,6 +6,9 @@ public sealed record GameScreens(SceneNode VisionInfo, LevelSelector LevelSelect
     public static GameScreens Build(SceneNode root, PlayRig rig)
     {
         var hud = root.AddCanvas("HUD", CanvasOrder.Hud);
+
+        // A popup covers the level: neither the start menu nor the level's title and quiver may show through or around it.
+        hud.Node.Add(new HiddenWhenCovered { Covered = () => UIManager.Instance.AnyPopupActive });
         var damage = hud.Layer("Damage layer");
         var inGame = hud.Layer("In-game panel");
         HudScreen.Build(inGame, rig.Camera);

@@ -6,8 +6,11 @@ public static class TopBarScreen
     private const string CoinCounter = "Coins";
     private const float SlideSeconds = 0.25f;
 
-    /// <summary>Slides the counter out so far that just its coin stays on screen, to be tapped again.</summary>
-    private static readonly Vector3 SlidAway = new(250, 0, 0);
+    /// <summary>
+    /// Slides the counter wholly past the right edge, coin and all: a balance that is cut off reads as a fault, not as a
+    /// button to tap.
+    /// </summary>
+    private static readonly Vector3 SlidAway = new(400, 0, 0);
 
     /// <param name="hud">The layer under the popups.</param>
     /// <param name="overPopups">The layer over them.</param>

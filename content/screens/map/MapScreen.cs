@@ -9,23 +9,38 @@ public static class MapScreen
     private const int DotsToPin = 5;
     private const float SideButton = 156;
 
+    /// <summary>The bar along the top that holds the settings and the coins, so that neither lies on the trail.</summary>
+    private const float TopBar = 180;
+
+    /// <summary>The same along the foot, for the ways on.</summary>
+    private const float Dock = 420;
+
+    /// <summary>How far the bars reach past the screen's edges, so that only their inner rims show.</summary>
+    private const float Overhang = 80;
+
+    /// <summary>The map scrolls between the two bars, and so never under a control.</summary>
+    private static float WindowHeight => Canvas.ReferenceSize.Y - TopBar - Dock;
+
     public static MapView Build(UiRect canvas)
     {
         var root = canvas.Layer("Map").Hidden();
-        var window = root.Layer("Window");
+        var window = root.Box("Window").Inset(0, TopBar, 0, Dock).With(window => window.Node.Add<ClipArea>());
         var land = window.Box("Land", 0, MapTrail.Height).Wide();
         MapScenery.Paint(land);
-        var pins = land.Box("Pins").Bottom(0);
 
-        root.Image(Sprite.Load("Map/Shade"), 0, 460).Bottom(230).Wide().Tinted(Ink.Dim).With(shade => shade.KeepsAspect = false);
+        // Each in a layer of its own, so that no dot or glow of one stop lies on the pin of another.
+        var layers = new Trail(land.Box("Dots").Bottom(0), land.Box("Highlights").Bottom(0), land.Box("Pins").Bottom(0));
+
+        root.Panel(0, TopBar + Overhang).Named("Top bar").Top((TopBar - Overhang) / 2).Wide(-Overhang);
+        root.Panel(0, Dock + Overhang).Named("Dock").Bottom((Dock - Overhang) / 2).Wide(-Overhang);
         var controls = root.Portrait(Controls);
         controls.Round(Ink.Glass, 204, 630, 54).TopLeft(112, 496);
         var missions = controls.IconButton("Missions", Art.Missions, Tone.Blue, SideButton, captioned: true).TopLeft(112, 490);
         return root.Node.Add(new MapView
         {
             mapScrollRect = window.Node.Add(new ScrollView { Content = land }),
-            loopBackPinTrail = Stop(pins, -1).Tucked(),
-            trailPoints = Enumerable.Range(0, MapTrail.Stops).ToDictionary(slot => slot, slot => Stop(pins, slot)),
+            loopBackPinTrail = Stop(layers, -1).Tucked(),
+            trailPoints = Enumerable.Range(0, MapTrail.Stops).ToDictionary(slot => slot, slot => Stop(layers, slot)),
             mapOpenSettingsButton = controls.IconButton("Settings", Art.Gear, Tone.Blue, 124).TopLeft(112, 90),
             dailyRewardButton = controls.IconButton("Daily", Art.Daily, Tone.Blue, SideButton, captioned: true)
                 .Named("Daily reward").TopLeft(112, 290),
@@ -50,15 +65,15 @@ public static class MapScreen
         return stop;
     }
 
-    private static PinTrail Stop(UiRect pins, int slot)
+    private static PinTrail Stop(Trail layers, int slot)
     {
-        List<OnOffIndicator> dots = [.. MapTrail.StepsTo(slot, DotsToPin).Select(step => Dot(pins, step))];
+        List<OnOffIndicator> dots = [.. MapTrail.StepsTo(slot, DotsToPin).Select(step => Dot(layers.Dots, step))];
         var place = MapTrail.At(slot);
-        var highlight = pins.Box("Highlight").At(place.X, place.Y).Hidden();
+        var highlight = layers.Highlights.Box("Highlight").At(place.X, place.Y).Hidden();
         highlight.Rays(400, Color.White);
         highlight.Round(Ink.Outline, 186, 186).Round(Ink.Gold, 174, 174);
 
-        var pin = pins.Image(null, 146, 146).Named("Pin").At(place.X, place.Y);
+        var pin = layers.Pins.Image(null, 146, 146).Named("Pin").At(place.X, place.Y);
         var chest = pin.Image(null, 112, 112).At(place.X < 0 ? 92 : -92, 74).Hidden();
         var view = pin.Node.Add(new LevelPinView
         {
@@ -75,7 +90,7 @@ public static class MapScreen
             }),
             difficultyIndicator = pin.Icon(Art.Skull, 64).At(0, -76).Hidden().Node,
         });
-        float half = Canvas.ReferenceSize.Y / 2;
+        float half = WindowHeight / 2;
         return new PinTrail(Maths.InverseLerp(half, MapTrail.Height - half, place.Y), highlight.Node, view, dots);
     }
 
@@ -89,4 +104,6 @@ public static class MapScreen
             Passed = Tone.Green.Paint("Bead"),
         });
     }
+
+    private sealed record Trail(UiRect Dots, UiRect Highlights, UiRect Pins);
 }

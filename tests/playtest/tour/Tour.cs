@@ -7,7 +7,10 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
 
     public int Pictures { get; private set; }
 
-    /// <summary>Dead ends, errors in the log, texts that do not fit or have no string, and characters that the font cannot draw.</summary>
+    /// <summary>
+    /// Dead ends, errors in the log, texts that do not fit or have no string, characters that the font cannot draw, and pieces
+    /// that lie on a control, a pin or a ribbon.
+    /// </summary>
     public int Faults { get; private set; }
 
     public void Screens()
@@ -21,6 +24,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         Leg(level: 2, Badges);
         Leg(level: 2, Defeat);
         Leg(level: 3, RatingAndLootBox);
+        Leg(level: 5, FurtherOn);
         Leg(level: 10, game =>
         {
             Win(game.ToStartMenu()).WaitFor<VictoryViewModel>();
@@ -133,6 +137,22 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         Take(game, "loot-box", after: 6);
     }
 
+    /// <summary>The shop over the start menu and over a level, and the map further on: its promotion and a second region.</summary>
+    private void FurtherOn(TestGame game)
+    {
+        Take(game.ToStartMenu().Press("Shop"), "shop-over-start-menu", after: 1.5f);
+        game.Press("Close").Walk.UntilPlaying();
+        Take(game, "hud-further-on", after: 1);
+        Take(game.Press("Settings").Press("Shop"), "shop-over-level", after: 1.5f);
+        game.Press("Close");
+        var map = UIManager.Instance.mapView;
+        PlayerData.IsDailyRewardShowed = true;
+        game.Press("Settings").Press("Map").Walk.SitThrough(() => map.continueButton.Node.IsActiveInScene);
+        Take(game, "map-further-on");
+        Visit(game, map.missionButton, "missions-over-map");
+        Take(game, "map-after-a-popup", after: 2.5f);
+    }
+
     private void Visit(TestGame game, Component opener, string name)
     {
         Take(game.Press(opener), name, after: 1);
@@ -146,6 +166,7 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
         Pictures++;
         UiProbe.Overflowing().ForEach(text => Report($"{name}: a text does not fit: {text}"));
         UiProbe.Undrawable().ForEach(text => Report($"{name}: the font cannot draw a character of: {text}"));
+        Covers.Faults().ForEach(cover => Report($"{name}: {cover}"));
         ReportMissingTexts(game, name);
     }
 
