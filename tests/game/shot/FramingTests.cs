@@ -1,3 +1,5 @@
+using Quivren.Content;
+using Quivren.Playtest;
 using static Quivren.CameraManager;
 
 namespace Quivren.Game.Tests;
@@ -49,6 +51,28 @@ public class FramingTests
 
         Assert.Equal(GameState.BulletFollow1, TestRange.View);
         range.Game.PassUntil(() => TestRange.IsWon);
+    }
+
+    [Fact]
+    public void After_the_rating_popup_the_view_frames_the_archer_and_not_what_the_last_shot_circled()
+    {
+        using var game = TestGame.InLevel(new GameStart { Level = 3 });
+        Assert.True(new Archer(game).WinLevel());
+        game.WaitFor<RateUsViewModel>().Pass(6);
+
+        game.Press("Close");
+
+        var chest = PlayerController.Instance.characterFBX.FindNode(nameof(Bone.Chest))!;
+        for (int frame = 0; !game.IsOpen<VictoryViewModel>(); frame++)
+        {
+            game.Step();
+            if (frame > 12)
+            {
+                var eye = Camera.Main!.Node.Position;
+                bool hidden = Physics.Raycast(new Ray(eye, chest.Position - eye), Vector3.Distance(eye, chest.Position), out _, LayerMask.Of(Layers.Scenery), triggers: false);
+                Assert.True(IsInPicture(chest.Position) && !hidden, $"The archer is out of the picture {frame} frames after the popup.");
+            }
+        }
     }
 
     private static bool IsInPicture(Vector3 point) =>
