@@ -15,7 +15,8 @@ public sealed partial class CameraManager
     // keeps its view; any other goes back to one that frames the archer.
     private void OnPausedChanged(bool initial, bool paused)
     {
-        bool followsArrow = activeBullet is { IsInFlight: true } && (Shows(GameState.BulletFollow1) || Shows(GameState.BulletFollow2));
+        bool followsArrow = activeBullet is { IsInFlight: true }
+            && (Shows(GameState.BulletFollow1) || Shows(GameState.BulletFollow2));
         if (initial || paused || followsArrow || !IsWatchingShot())
         {
             return;

@@ -62,17 +62,35 @@ public class FramingTests
 
         game.Press("Close");
 
+        // The popup takes a few frames to shrink away, over the dimmed view.
+        const int ClosingFrames = 12;
         var chest = PlayerController.Instance.characterFBX.FindNode(nameof(Bone.Chest))!;
         for (int frame = 0; !game.IsOpen<VictoryViewModel>(); frame++)
         {
             game.Step();
-            if (frame > 12)
-            {
-                var eye = Camera.Main!.Node.Position;
-                bool hidden = Physics.Raycast(new Ray(eye, chest.Position - eye), Vector3.Distance(eye, chest.Position), out _, LayerMask.Of(Layers.Scenery), triggers: false);
-                Assert.True(IsInPicture(chest.Position) && !hidden, $"The archer is out of the picture {frame} frames after the popup.");
-            }
+            var eye = Camera.Main!.Node.Position;
+            var sight = new Ray(eye, chest.Position - eye);
+            float reach = Vector3.Distance(eye, chest.Position);
+            bool walled = Physics.Raycast(sight, reach, out _, LayerMask.Of(Layers.Scenery), triggers: false);
+            Assert.True(
+                frame < ClosingFrames || (IsInPicture(chest.Position) && !walled),
+                $"The archer is out of sight {frame} frames after the popup.");
         }
+    }
+
+    [Theory]
+    [InlineData(0, 14, true)]
+    [InlineData(-6, 30, false)]
+    public void The_tour_finds_a_hostage_that_the_archer_stands_in_front_of(float x, float z, bool hidden)
+    {
+        using var range = new TestRange(
+            FormattableString.Invariant($"stops: [{{enemies: [{{at: [3, 0, 30]}}], hostages: [{{at: [{x}, 0, {z}]}}]}}]"));
+        var inCover = Sightlines.Hidden("the cover view").ToList();
+
+        range.Archer.RaiseBow();
+        var inAim = Sightlines.Hidden("the aim view").ToList();
+
+        Assert.Equal(hidden ? ["Hostage", "Hostage"] : [], inCover.Concat(inAim).Select(static fault => fault.Split(' ')[0]));
     }
 
     private static bool IsInPicture(Vector3 point) =>

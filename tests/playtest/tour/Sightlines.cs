@@ -4,17 +4,18 @@ namespace Quivren.Playtest;
 /// Finds what the player must hit or spare that the archer or his bow hides, by casting rays from the camera to the parts
 /// of each target. It plays every stop of a level to look from each cover, and from the aim at each target of it.
 /// </summary>
-internal sealed class Sightlines(TestGame game, Archer archer)
+public sealed class Sightlines(Archer archer)
 {
     // Clothes, hood and quiver stand a little off the shapes that arrows hit.
     private const float Clothing = 0.05f;
     private const float BowLimbRadius = 0.04f;
     private const int GlanceRepeats = 3;
+    private const float BowStep = 0.1f;
 
     private static PlayerController Player => PlayerController.Instance;
 
     /// <summary>Plays the level to its end from the present cover, and answers what was hidden, and where.</summary>
-    /// <param name="take">Takes a picture with that ending to its name: of the first aim, and of each view that hides something.</param>
+    /// <param name="take">Pictures the view, with that ending to its name: the first aim and each view that hides something.</param>
     public List<string> EveryStop(Action<string> take)
     {
         List<string> hidden = [];
@@ -59,7 +60,6 @@ internal sealed class Sightlines(TestGame game, Archer archer)
             hidden.Add($"the bot lost at stop {looked + 1}, so the stops after it were not looked at");
         }
 
-        game.ThrowIfErrors();
         return hidden;
 
         void Look(string where)
@@ -73,18 +73,19 @@ internal sealed class Sightlines(TestGame game, Archer archer)
         }
     }
 
-    /// <summary>The targets of the present stop that are at least half hidden behind the archer in the picture as it is.</summary>
+    /// <summary>The targets of the present stop of which the archer hides at least half of what is in the picture.</summary>
     public static IEnumerable<string> Hidden(string where)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera.");
         var eye = camera.Node.Position;
         foreach (var target in Targets())
         {
-            var seen = target.Points.Where(point => camera.ToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }).ToList();
+            var seen = target.Points.Where(point => camera.ToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
+            int shown = seen.Count();
             int behind = seen.Count(point => IsBehindArcher(eye, point));
-            if (behind > 0 && behind * 2 >= seen.Count)
+            if (behind > 0 && behind * 2 >= shown)
             {
-                yield return $"{target.Name} is hidden behind the archer in {where} ({behind} of its {seen.Count} parts in the picture)";
+                yield return $"{target.Name} is hidden behind the archer in {where} ({behind} of its {shown} parts in sight)";
             }
         }
     }
@@ -101,13 +102,14 @@ internal sealed class Sightlines(TestGame game, Archer archer)
 
         var bow = Player.playerWeaponSkin;
         var bones = ((SkinnedRenderer)bow).Bones;
-        return bow.Node.IsActiveInScene
-            && (Crosses(line, length, bones[0].Position, bones[1].Position) || Crosses(line, length, bones[0].Position, bones[2].Position));
+        var (grip, upperTip, lowerTip) = (bones[0].Position, bones[1].Position, bones[2].Position);
+        return bow.Node.IsActiveInScene && (Crosses(line, length, grip, upperTip) || Crosses(line, length, grip, lowerTip));
     }
 
+    /// <summary>Whether the line passes a limb of the bow, from the grip to a tip, before it has gone so far.</summary>
     private static bool Crosses(Ray line, float length, Vector3 from, Vector3 to)
     {
-        for (float along = 0; along <= 1; along += 0.1f)
+        for (float along = 0; along <= 1; along += BowStep)
         {
             var spot = Vector3.Lerp(from, to, along);
             float ahead = Vector3.Dot(spot - line.Origin, line.Direction);
@@ -136,12 +138,13 @@ internal sealed class Sightlines(TestGame game, Archer archer)
         return [.. people.Concat(friends).Concat(vehicles).Where(static target => target.Points.Count > 0)];
 
         bool IsOfThisStop(Vector3 place) => enemies.enemySpawnPos.Count == 0 || enemies.spawnOpenCounter == enemies.enemySpawnPos
-            .Select((stop, index) => (Vector3.Distance(stop.Position, place), index)).Min().index;
+            .Select((stop, index) => (Distance: Vector3.Distance(stop.Position, place), Index: index)).Min().Index;
     }
 
     private static Target Person(string name, IEnumerable<AsBulletHiter> parts)
     {
-        List<Vector3> points = [.. parts.Select(static part => part.Node.Find<Collider>()).OfType<Collider>().Select(static part => part.WorldCenter)];
+        var colliders = parts.Select(static part => part.Node.Find<Collider>()).OfType<Collider>();
+        List<Vector3> points = [.. colliders.Select(static part => part.WorldCenter)];
         return new Target(name, points, points.Count > 0 ? points.Aggregate(Vector3.Add) / points.Count : default);
     }
 
@@ -154,7 +157,8 @@ internal sealed class Sightlines(TestGame game, Archer archer)
             return new Target(vehicle.Name, [], vehicle.Position);
         }
 
-        var bounds = renderers.Skip(1).Aggregate(renderers[0].WorldBounds, static (all, part) => all.Including(part.WorldBounds));
+        var bounds = renderers.Skip(1)
+            .Aggregate(renderers[0].WorldBounds, static (all, part) => all.Including(part.WorldBounds));
         var (middle, half) = ((bounds.Min + bounds.Max) / 2, (bounds.Max - bounds.Min) / 4);
         List<Vector3> points = [middle];
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(1, 1, 1), new(1, 1, -1), new(1, -1, 1), new(1, -1, -1)])

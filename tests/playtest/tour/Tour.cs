@@ -39,7 +39,8 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
                 Take(game, name);
 
                 // From every cover, and from the aim at each target, nothing to hit or spare is behind the archer.
-                new Sightlines(game, archer).EveryStop(view => Take(game, $"{name}-{view}", after: 0)).ForEach(hidden => Report($"{name}: {hidden}"));
+                new Sightlines(archer).EveryStop(view => Take(game, $"{name}-{view}", after: 0))
+                    .ForEach(hidden => Report($"{name}: {hidden}"));
             });
         }
     }
