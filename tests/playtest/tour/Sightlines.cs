@@ -15,7 +15,7 @@ public sealed class Sightlines(Archer archer)
     private static PlayerController Player => PlayerController.Instance;
 
     /// <summary>Plays the level to its end from the present cover, and answers what was hidden, and where.</summary>
-    /// <param name="take">Pictures the view, with that ending to its name: the first aim and each view that hides something.</param>
+    /// <param name="take">Pictures the view, with that ending to its name: the first aim, and a view that hides a target.</param>
     public List<string> EveryStop(Action<string> take)
     {
         List<string> hidden = [];
