@@ -9,6 +9,9 @@ public class FramingTests
 {
     private const string NextStop = "{enemies: [{at: [0, 0, 48]}]}";
 
+    // A popup takes a few frames to shrink away, over the dimmed view.
+    private const int ClosingFrames = 12;
+
     [Theory]
     [InlineData("HangingLoad", 6)]
     [InlineData("BalloonLoad", 7.3f)]
@@ -62,10 +65,28 @@ public class FramingTests
 
         game.Press("Close");
 
-        // The popup takes a few frames to shrink away, over the dimmed view.
-        const int ClosingFrames = 12;
+        KeepsArcherInSight(game, until: () => game.IsOpen<VictoryViewModel>());
+    }
+
+    [Fact]
+    public void After_a_popup_over_a_landed_arrow_the_view_goes_back_to_the_cover()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        range.Archer.ShootAt(TestRange.ChestOf(TestRange.Enemies[0]));
+        range.Game.PassUntil(() => CameraManager.Instance.activeBullet is { IsInFlight: false });
+        range.Game.Press(range.Game.Screen<TopBarViewModel>().view.settingsButton).Pass(4);
+
+        range.Game.Press("Close");
+
+        var closedAt = Time.Real;
+        KeepsArcherInSight(range.Game, until: () => Time.Real - closedAt > 1);
+        Assert.Equal(GameState.PlayerCover, TestRange.View);
+    }
+
+    private static void KeepsArcherInSight(TestGame game, Func<bool> until)
+    {
         var chest = PlayerController.Instance.characterFBX.FindNode(nameof(Bone.Chest))!;
-        for (int frame = 0; !game.IsOpen<VictoryViewModel>(); frame++)
+        for (int frame = 0; !until(); frame++)
         {
             game.Step();
             var eye = Camera.Main!.Node.Position;
