@@ -20,7 +20,9 @@ internal sealed class ArcherRig
 
         _pivot = _body.AddChild("Eye", Vector3.Up * Stance.Standing.EyeHeight).AddChild("Aim pivot");
         _aimRig = _pivot.AddChild("Aim rig");
-        Shoulder = _aimRig.AddChild("Shoulder", new Vector3(0.62f, 0.64f, 0));
+
+        // Well above and beside the eye, so that the view over it has the archer and his bow in a corner, clear of the targets.
+        Shoulder = _aimRig.AddChild("Shoulder", new Vector3(0.7f, 1.2f, 0));
         AimPoint = Shoulder.AddChild("Aim point", Vector3.Forward * 30);
         Figure.Aim.Target = Figure.Look.Target = Figure.Posture.Target = AimPoint;
     }

@@ -94,8 +94,7 @@ public sealed partial class CameraManager : SingletonBehaviour<CameraManager>
     }
 
     private bool IsStrandedInPassingView() =>
-        (Shows(GameState.BulletFollow1) || Shows(GameState.BulletFollow2) || Shows(GameState.EnemyDie)
-            || Shows(GameState.BazookaHitCam) || Shows(GameState.PlayerBigEnemyPos))
+        IsWatchingShot()
         && EnemyManager.Instance.enemyList.Count > 0
         && PlayerController.Instance.playerState == PlayerState.Idle;
 

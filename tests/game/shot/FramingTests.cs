@@ -1,3 +1,5 @@
+using Quivren.Content;
+using Quivren.Playtest;
 using static Quivren.CameraManager;
 
 namespace Quivren.Game.Tests;
@@ -6,6 +8,9 @@ namespace Quivren.Game.Tests;
 public class FramingTests
 {
     private const string NextStop = "{enemies: [{at: [0, 0, 48]}]}";
+
+    // A popup takes a few frames to shrink away, over the dimmed view.
+    private const int ClosingFrames = 12;
 
     [Theory]
     [InlineData("HangingLoad", 6)]
@@ -49,6 +54,64 @@ public class FramingTests
 
         Assert.Equal(GameState.BulletFollow1, TestRange.View);
         range.Game.PassUntil(() => TestRange.IsWon);
+    }
+
+    [Fact]
+    public void After_the_rating_popup_the_view_frames_the_archer_and_not_what_the_last_shot_circled()
+    {
+        using var game = TestGame.InLevel(new GameStart { Level = 3 });
+        Assert.True(new Archer(game).WinLevel());
+        game.WaitFor<RateUsViewModel>().Pass(6);
+
+        game.Press("Close");
+
+        KeepsArcherInSight(game, until: () => game.IsOpen<VictoryViewModel>());
+    }
+
+    [Fact]
+    public void After_a_popup_over_a_landed_arrow_the_view_goes_back_to_the_cover()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        range.Archer.ShootAt(TestRange.ChestOf(TestRange.Enemies[0]));
+        range.Game.PassUntil(() => CameraManager.Instance.activeBullet is { IsInFlight: false });
+        range.Game.Press(range.Game.Screen<TopBarViewModel>().view.settingsButton).Pass(4);
+
+        range.Game.Press("Close");
+
+        var closedAt = Time.Real;
+        KeepsArcherInSight(range.Game, until: () => Time.Real - closedAt > 1);
+        Assert.Equal(GameState.PlayerCover, TestRange.View);
+    }
+
+    private static void KeepsArcherInSight(TestGame game, Func<bool> until)
+    {
+        var chest = PlayerController.Instance.characterFBX.FindNode(nameof(Bone.Chest))!;
+        for (int frame = 0; !until(); frame++)
+        {
+            game.Step();
+            var eye = Camera.Main!.Node.Position;
+            var sight = new Ray(eye, chest.Position - eye);
+            float reach = Vector3.Distance(eye, chest.Position);
+            bool walled = Physics.Raycast(sight, reach, out _, LayerMask.Of(Layers.Scenery), triggers: false);
+            Assert.True(
+                frame < ClosingFrames || (IsInPicture(chest.Position) && !walled),
+                $"The archer is out of sight {frame} frames after the popup.");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 14, true)]
+    [InlineData(-6, 30, false)]
+    public void The_tour_finds_a_hostage_that_the_archer_stands_in_front_of(float x, float z, bool hidden)
+    {
+        using var range = new TestRange(
+            FormattableString.Invariant($"stops: [{{enemies: [{{at: [3, 0, 30]}}], hostages: [{{at: [{x}, 0, {z}]}}]}}]"));
+        var inCover = Sightlines.Hidden("the cover view").ToList();
+
+        range.Archer.RaiseBow();
+        var inAim = Sightlines.Hidden("the aim view").ToList();
+
+        Assert.Equal(hidden ? ["Hostage", "Hostage"] : [], inCover.Concat(inAim).Select(static fault => fault.Split(' ')[0]));
     }
 
     private static bool IsInPicture(Vector3 point) =>

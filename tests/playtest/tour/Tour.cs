@@ -39,8 +39,14 @@ internal sealed class Tour(Viewer viewer, string folder, GameStart start)
             Leg(level, game =>
             {
                 game.ToStartMenu().Walk.UntilPlaying();
-                new Archer(game).AwaitTurn();
-                Take(game, $"level-{PlayerData.LastPlayedLevel + 1:D2}");
+                var archer = new Archer(game);
+                archer.AwaitTurn();
+                string name = $"level-{PlayerData.LastPlayedLevel + 1:D2}";
+                Take(game, name);
+
+                // From every cover, and from the aim at each target, nothing to hit or spare is behind the archer.
+                new Sightlines(archer).EveryStop(view => Take(game, $"{name}-{view}", after: 0))
+                    .ForEach(hidden => Report($"{name}: {hidden}"));
             });
         }
     }
