@@ -32,7 +32,7 @@ public static class Covers
             {
                 if (other.Alpha < FaintestAlpha || Contains(guarded.Node, other.Node) || Contains(other.Node, guarded.Node)
                     || Core(other.Area).Intersect(Core(guarded.Look.Area)).IsEmpty || IsHidden(other.Node, other, drawn)
-                    || IsInFlight(other.Node) || guarded.Kind == Control && IsBadge(other.Node))
+                    || IsInFlight(other.Node) || IsSunburst(other.Node) || guarded.Kind == Control && IsBadge(other.Node))
                 {
                     continue;
                 }
@@ -125,6 +125,12 @@ public static class Covers
 
     /// <summary>Coins that fly to the counter cross whatever lies on their way.</summary>
     private static bool IsInFlight(SceneNode node) => Ancestry(node).Any(above => above.Find<CoinManager>() is not null);
+
+    /// <summary>
+    /// A sunburst turns behind a prize and fades out towards its rim, so, like a glow, it may lie over anything; its bounds,
+    /// which grow and shrink as it turns, say little of where it is seen.
+    /// </summary>
+    private static bool IsSunburst(SceneNode node) => node.Find<IdleMotion>() is { Spin: not 0 };
 
     /// <summary>A badge marks the corner of a control.</summary>
     private static bool IsBadge(SceneNode node) =>
