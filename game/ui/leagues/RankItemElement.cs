@@ -102,7 +102,7 @@ public sealed partial class RankItemElement : Component
     private void ShowReward(LeagueReward reward, bool withAmount)
     {
         string name = LocalizationManager.Instance.GetLocalizationWordByWord(reward.rewardName.Trim());
-        rewardName.Text = withAmount ? FormattableString.Invariant($"{reward.amount} {name}") : name;
+        rewardName.Text = withAmount ? $"{ShownNumbers.Money(reward.amount)} {name}" : name;
         rewardImage.Sprite = reward.rewardImage;
     }
 

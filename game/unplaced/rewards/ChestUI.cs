@@ -80,7 +80,7 @@ public sealed class ChestUI : Component
         }
     }
 
-    private static void Write(Label label, int number) => label.Text = number.ToString(CultureInfo.InvariantCulture);
+    private static void Write(Label label, int number) => label.Text = ShownNumbers.Money(number);
 
     private void PayOut()
     {

@@ -73,7 +73,7 @@ public sealed class NewShopManager : Component
         int step = Math.Min(CoinStep, _leftToCount);
         _leftToCount -= step;
         _shownCoins -= step;
-        coinText.Text = _shownCoins.ToString(CultureInfo.InvariantCulture);
+        coinText.Text = ShownNumbers.Money(_shownCoins);
     }
 
     private static bool IsSet(string key, int i) => Preferences.GetInt(key + i) == 1;

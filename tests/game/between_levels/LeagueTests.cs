@@ -82,6 +82,17 @@ public sealed class LeagueTests
             [true, false, false, false], Enumerable.Range(0, 4).Select(index => Row(screen, index).ClaimedObject.Active));
     }
 
+    [Theory]
+    [InlineData("en-US", "1,000 Coins")]
+    [InlineData("de-DE", "1.000 Münzen")]
+    [InlineData("es-ES", "1.000 Monedas")]
+    public void A_coin_reward_is_written_with_thousands_separators_in_the_games_language(string culture, string silver)
+    {
+        using var game = MapVisit.Begin(new GameStart { Level = 2, Culture = culture });
+
+        Assert.Equal(silver, Row(Open(game), 2).rewardName.Text);
+    }
+
     [Fact]
     public void Opening_the_screen_again_adds_no_rows_and_no_badges()
     {
