@@ -10,11 +10,11 @@ public abstract class FullScreenStack(string tag) : ForwardingAd<IAdFullScreen>,
     public event Action<bool>? Closed;
 
     /// <summary>The mediation service.</summary>
-    protected static ApplovinMediationService Service => ApplovinMediationService.Instance;
+    public ApplovinMediationService Service => ApplovinMediationService.Instance;
 
-    protected static ApplovinMediationServiceConfig ServiceConfig => Adapter.ServiceConfig;
+    public ApplovinMediationServiceConfig ServiceConfig => Adapter.ServiceConfig;
 
-    protected static Logger Logger => Adapter.Logger;
+    public Logger Logger => Adapter.Logger;
 
     protected LoadGate Gate { get; } = new();
 

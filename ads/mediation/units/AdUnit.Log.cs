@@ -38,7 +38,7 @@ public abstract partial class AdUnit
         return $"{voice.Tag}On{voice.Subject}{what}: {notice.UnitId}";
     }
 
-    private static void Write(LogFlags level, string line)
+    private void Write(LogFlags level, string line)
     {
         switch (level)
         {

@@ -25,10 +25,10 @@ public abstract partial class AdUnit(AdKind kind, UnitVoice voice) : AdBase
     };
 
     /// <summary>The mediation service's configuration.</summary>
-    protected static ApplovinMediationServiceConfig ServiceConfig => Adapter.ServiceConfig;
+    public ApplovinMediationServiceConfig ServiceConfig => Adapter.ServiceConfig;
 
     /// <summary>The mediation service's logger: every line of an ad object goes through it.</summary>
-    protected static Logger Logger => Adapter.Logger;
+    public Logger Logger => Adapter.Logger;
 
     public override bool Enabled => !string.IsNullOrEmpty(AdUnitId);
     public override bool IsLoading => Loading;
