@@ -12,13 +12,16 @@ public static class SavedNumbers
     /// </summary>
     public const int MostLevels = 1_000_000;
 
-    /// <param name="bows">The catalogue's bows, whose statistics the equipped one's copy comes from.</param>
+    /// <param name="bows">
+    /// The catalogue's bows. The statistics saved are a copy of the equipped one's, so they lie between the least and the most
+    /// of these; below that, a quiver of no arrows would lose every level at its first stop.
+    /// </param>
     public static void BringIntoRange(IReadOnlyCollection<WeaponItem> bows)
     {
         Keep(nameof(PlayerData.LastPlayedLevel), 0, MostLevels);
-        Keep(nameof(PlayerData.GunAmmo), 0, bows.Max(bow => bow.gunAmmo));
-        Keep(nameof(PlayerData.GunDamage), 0, bows.Max(bow => bow.gunDamege));
-        Keep(nameof(PlayerData.GunStability), 0, bows.Max(bow => bow.gunStability));
+        Keep(nameof(PlayerData.GunAmmo), bows.Min(bow => bow.gunAmmo), bows.Max(bow => bow.gunAmmo));
+        Keep(nameof(PlayerData.GunDamage), bows.Min(bow => bow.gunDamege), bows.Max(bow => bow.gunDamege));
+        Keep(nameof(PlayerData.GunStability), bows.Min(bow => bow.gunStability), bows.Max(bow => bow.gunStability));
         Keep(nameof(PlayerData.BestDistance), 0, float.MaxValue);
         foreach (string count in (string[])[
             nameof(PlayerData.Coin), nameof(PlayerData.ArrowHeadShotCount), nameof(PlayerData.ArrowExplosionShotCount),

@@ -76,9 +76,9 @@ public sealed class BootTests
     [Theory]
     [InlineData("LastPlayedLevel", int.MaxValue, SavedNumbers.MostLevels, "LEVEL 1000001")]
     [InlineData("LastPlayedLevel", -5, 0, "LEVEL 1")]
-    [InlineData("GunAmmo", -3, 0, "x0")]
+    [InlineData("GunAmmo", -3, 8, "x8")]
     [InlineData("GunAmmo", 1000, 18, "x18")]
-    [InlineData("GunDamage", -70, 0, null)]
+    [InlineData("GunDamage", -70, 70, null)]
     [InlineData("Coin", -500, 0, null)]
     [InlineData("ArrowDeadCount", -4, 0, null)]
     [InlineData("AllTimeXp", -100, 0, null)]
@@ -95,6 +95,18 @@ public sealed class BootTests
         Assert.True(shown is null || UiProbe.Shows(shown));
         game.Restart();
         Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}"));
+    }
+
+    [Fact]
+    public void A_saved_distance_or_stability_that_no_play_reaches_is_brought_into_range_too()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        (PlayerData.BestDistance, PlayerData.GunStability) = (float.NaN, -1);
+
+        game.Restart();
+
+        Assert.Equal((0, 2), (PlayerData.BestDistance, PlayerData.GunStability));
+        Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1"));
     }
 
     [Fact]
