@@ -58,6 +58,11 @@ internal sealed class RemoteField(object config, FieldInfo info, RemoteSettingAt
                 cache.Set(CacheId, value);
             }
         }
+        catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException)
+        {
+            // A value that the field's type cannot hold is a mistake in the settings, not in the program: one line says it.
+            Logger.Error($"The remote setting \"{setting.Name}\" keeps its last good value: {exception.Message}");
+        }
         catch (Exception exception)
         {
             LogWithKey(exception);

@@ -92,6 +92,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
     private void InitializeGame()
     {
         LoadLevelsFromFireBase();
+        SavedNumbers.BringIntoRange([.. ShopManager.Instance.shopEntries.Values.Select(entry => entry?.item).OfType<WeaponItem>()]);
         OffersFromFirebase();
         TutorialManager.Instance.Initialize();
         LevelManager.LevelCompleted += OnLevelCompleted;

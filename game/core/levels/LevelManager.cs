@@ -85,14 +85,17 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     /// <summary>Listens for the current level's end.</summary>
     public void ResumeLevel() => CurrentLevel?.Completed += CurrentLevelOnCompleted;
 
-    private static Template? TemplateNamed(string? name) =>
-        // Names come from the remote configuration: one with a path in it names nothing.
-        name is null || name.AsSpan().ContainsAny('/', '\\') ? null : Assets.Find<Template>(TemplateFolder + name);
+    /// <summary>Names come from the remote configuration: one with a path in it names nothing.</summary>
+    internal static bool IsRefused(string name) => name.AsSpan().ContainsAny('/', '\\');
+
+    internal static Template? TemplateNamed(string? name) =>
+        name is null || IsRefused(name) ? null : Assets.Find<Template>(TemplateFolder + name);
 
     /// <summary>Moves the player's level on past names that have no template, unless none has.</summary>
     private Template? FindNextTemplate()
     {
-        int first = Math.Max(0, PlayerData.LastPlayedLevel);
+        // Out of range, the level would run the search's bound over.
+        int first = Math.Clamp(PlayerData.LastPlayedLevel, 0, SavedNumbers.MostLevels);
         for (int index = first; index <= first + levelNameList.Count + loopedLevelNameList.Count; index++)
         {
             if (TemplateNamed(levelNameList.GetLooped(loopedLevelNameList, index)) is { } template)

@@ -40,20 +40,73 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData("""{"LevelList":[{"Name":"Level01","Enabled":true,"Order":2},{"Name":"Level02","Enabled":true,"Order":1}]}""", "Level02", 0)]
-    [InlineData("""{"LevelList":[{"Name":"Level01"},{"Name":"Level02","Enabled":true}]}""", "Level02", 0)]
-    [InlineData("""{"LevelList":[{"Name":"Lost","Enabled":true},null,{"Name":"Level02","Enabled":true}]}""", "Level02", 1)]
-    [InlineData("""{"LevelList":[{"Name":"../LevelPrefabs/Level01","Enabled":true},{"Name":"Level02","Enabled":true}]}""", "Level02", 1)]
-    [InlineData("""{"LevelList":[]}""", "Level01", 0)]
-    [InlineData("""{"LevelList":"none"}""", "Level01", 0)]
-    public void The_remote_level_list_decides_what_is_loaded_and_a_bad_one_does_no_harm(string levels, string loaded, int index)
+    [InlineData("""{"LevelList":[{"Name":"Level01","Enabled":true,"Order":2},{"Name":"Level02","Enabled":true,"Order":1}]}""", "Level02", 0, null)]
+    [InlineData("""{"LevelList":[{"Name":"Level01"},{"Name":"Level02","Enabled":true}]}""", "Level02", 0, null)]
+    [InlineData("""{"LevelList":[{"Name":"Lost","Enabled":true},null,{"Name":"Level02","Enabled":true}]}""", "Level02", 1, null)]
+    [InlineData("""{"LevelList":[{"Name":"../LevelPrefabs/Level01","Enabled":true},{"Name":"Level02","Enabled":true}]}""", "Level02", 1, "\"../LevelPrefabs/Level01\" in the remote \"Levels\" holds a path")]
+    [InlineData("""{"LevelList":[]}""", "Level01", 0, null)]
+    [InlineData("""{"LevelList":"none"}""", "Level01", 0, "The remote value 'Levels' is not a level list")]
+    [InlineData("""{"LevelList":[{"Name":"Lost","Enabled":true}]}""", "Level01", 0, "None of the levels in the remote \"Levels\" can be loaded")]
+    public void The_remote_level_list_decides_what_is_loaded_and_a_bad_one_does_no_harm(
+        string levels, string loaded, int index, string? warning)
     {
-        using var game = TestGame.AtStartMenu(new GameStart
-        {
-            Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "remote-config.json"), $$"""{"Levels":{{levels}}}"""),
-        });
+        using var game = TestGame.AtStartMenu(RemoteConfig($$"""{"Levels":{{levels}}}"""));
 
         Assert.Equal((loaded, index), (game.Level.Node.Name, PlayerData.LastPlayedLevel));
+        Assert.Equal(warning is null ? 0 : 1, LevelWarnings(game).Count);
+        Assert.True(warning is null || game.Logged(warning));
+    }
+
+    [Fact]
+    public void Level_lists_with_nothing_loadable_give_way_to_the_games_own_with_one_warning()
+    {
+        const string Remote = """
+            {"Levels":{"LevelList":[{"Name":"../x","Enabled":true},null]},
+             "LoopLevels":{"LoopLevelList":[{"Name":"/elsewhere/Level01","Enabled":true}]}}
+            """;
+        using var game = TestGame.AtStartMenu(RemoteConfig(Remote));
+        Assert.True(UiProbe.Shows("LEVEL 1") && UiProbe.FindButton("Tap to play") is not null);
+
+        game.Walk.UntilPlaying();
+
+        Assert.Equal(("Level01", 0), (game.Level.Node.Name, PlayerData.LastPlayedLevel));
+        Assert.Equal(["None of the levels in the remote \"Levels\" and \"LoopLevels\" can be loaded, so the game's own are played."], LevelWarnings(game));
+    }
+
+    [Theory]
+    [InlineData("LastPlayedLevel", int.MaxValue, SavedNumbers.MostLevels, "LEVEL 1000001")]
+    [InlineData("LastPlayedLevel", -5, 0, "LEVEL 1")]
+    [InlineData("GunAmmo", -3, 8, "x8")]
+    [InlineData("GunAmmo", 1000, 18, "x18")]
+    [InlineData("GunDamage", -70, 70, null)]
+    [InlineData("Coin", -500, 0, null)]
+    [InlineData("ArrowDeadCount", -4, 0, null)]
+    [InlineData("AllTimeXp", -100, 0, null)]
+    public void A_saved_number_that_no_play_reaches_is_brought_into_range_with_a_warning(
+        string key, int saved, int kept, string? shown)
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        Preferences.SetInt(key, saved);
+
+        game.Restart().Walk.UntilPlaying();
+
+        Assert.Equal(kept, Preferences.GetInt(key));
+        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key} {saved}"));
+        Assert.True(shown is null || UiProbe.Shows(shown));
+        game.Restart();
+        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}"));
+    }
+
+    [Fact]
+    public void A_saved_distance_or_stability_that_no_play_reaches_is_brought_into_range_too()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        (PlayerData.BestDistance, PlayerData.GunStability) = (float.NaN, -1);
+
+        game.Restart();
+
+        Assert.Equal((0, 2), (PlayerData.BestDistance, PlayerData.GunStability));
+        Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1"));
     }
 
     [Fact]
@@ -69,4 +122,11 @@ public sealed class BootTests
         Assert.Equal("Level02", game.Level.Node.Name);
         Assert.True(UiProbe.Shows("LEVEL 2"));
     }
+
+    private static GameStart RemoteConfig(string json) =>
+        new() { Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "remote-config.json"), json) };
+
+    private static List<string> LevelWarnings(TestGame game) =>
+        [.. game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("level", StringComparison.Ordinal))
+            .Select(entry => entry.Message)];
 }

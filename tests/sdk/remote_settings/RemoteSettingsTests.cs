@@ -62,6 +62,29 @@ public sealed class RemoteSettingsTests
     }
 
     [Theory]
+    [InlineData(nameof(FirebaseRemoteConfigService), "2147483648")]
+    [InlineData(nameof(FirebaseRemoteConfigService), "1e308")]
+    [InlineData(nameof(AdmostRemoteConfigService), "1e308")]
+    public void A_number_too_large_for_its_field_is_refused_in_one_line_as_a_wrong_type_is(string provider, string value)
+    {
+        using var run = Start(provider);
+        run.ExpectError("\"number\" keeps its last good value");
+
+        foreach (string remote in (string[])[$$"""{ "number": {{value}} }""", """{ "number": "seven" }"""])
+        {
+            _remote = remote;
+            run.Relaunch();
+            run.Boot();
+            AssertGood();
+        }
+
+        Assert.Equal(
+            [LogLevel.Error, LogLevel.Error],
+            run.Log.Where(entry => entry.Level >= LogLevel.Error && entry.Message.Contains("\"number\"", StringComparison.Ordinal))
+                .Select(entry => entry.Level));
+    }
+
+    [Theory]
     [InlineData("""{ "Levels": 3, "alertSound": "loud", "analyticsEnabled": [] }""", "\"Levels\" must be an object")]
     [InlineData("""{ "Levels": """, "cannot be read")]
     [InlineData("[]", "cannot be read")]
