@@ -88,13 +88,14 @@ public sealed partial class RankItemElement : Component
         ShowCount(claimed);
         if (claimed && !adClaimed && Model.hasAdRewardedItem)
         {
-            OfferVideo(Model.adReward, withAmount: true);
+            OfferVideo(Model.adReward);
         }
     }
 
-    private void OfferVideo(LeagueAdReward reward, bool withAmount)
+    /// <summary>Offers the video's reward, always with its amount, so that the player sees what the video pays.</summary>
+    private void OfferVideo(LeagueAdReward reward)
     {
-        ShowReward(reward, withAmount);
+        ShowReward(reward, withAmount: true);
         ShowCount(true);
         (ClaimAdButton.Node.Active, ClaimButton.Node.Active) = (true, false);
     }

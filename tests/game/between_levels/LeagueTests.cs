@@ -82,6 +82,30 @@ public sealed class LeagueTests
             [true, false, false, false], Enumerable.Range(0, 4).Select(index => Row(screen, index).ClaimedObject.Active));
     }
 
+    // Wood has no video reward and Bronze has one of 1,000 coins. A claim shows at once what the row shows when drawn anew.
+    [Theory]
+    [InlineData("en-US", "1/1 Reward", "1,000 Coins")]
+    [InlineData("de-DE", "1/1 Belohnung", "1.000 Münzen")]
+    public void A_claim_shows_the_count_and_the_video_reward_with_its_amount_at_once(string culture, string count, string video)
+    {
+        using var game = MapVisit.Begin(new GameStart { Level = 2, Culture = culture }, () => PlayerData.AllTimeXp = 300);
+        var screen = Open(game);
+
+        game.Press(Row(screen, 0).ClaimButton).Press(Row(screen, 1).ClaimButton);
+        var claimed = Shown(screen);
+        game.Pass(2);
+        game.Press("Close");
+
+        Assert.Equal([(count, true, ""), (count, true, video)], claimed);
+        Assert.Equal(claimed, Shown(Open(game)));
+
+        static List<(string, bool, string)> Shown(LeaderBoardViewModel screen) =>
+        [
+            (Row(screen, 0).RewardCountText.Text, Row(screen, 0).ClaimedObject.Active, ""),
+            (Row(screen, 1).RewardCountText.Text, Row(screen, 1).ClaimAdButton.Node.Active, Row(screen, 1).rewardName.Text),
+        ];
+    }
+
     [Theory]
     [InlineData("en-US", "1,000 Coins")]
     [InlineData("de-DE", "1.000 Münzen")]
