@@ -1,4 +1,3 @@
-using System.Globalization;
 using CorvaneGames.CarrowinModule;
 
 namespace Views;
@@ -84,7 +83,7 @@ public sealed partial class RankItemElement : Component
         ClaimButton.Interactable = false;
         ClaimAdButton.Node.Active = false;
         AdImage?.Active = false;
-        XpText.Text = (currentxp - PlayerData.AllTimeXp).ToString(CultureInfo.InvariantCulture);
+        XpText.Text = ShownNumbers.Amount(currentxp - PlayerData.AllTimeXp);
         ShowCount(claimed);
         if (claimed && !adClaimed && Model.hasAdRewardedItem)
         {

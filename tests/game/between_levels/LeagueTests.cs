@@ -12,7 +12,7 @@ public sealed class LeagueTests
     [Theory]
     [InlineData(0, "Wood", "0/250 XP", 0, 0.5f)]
     [InlineData(350, "Bronze", "100/400 XP", 0.25f, 0.75f)]
-    [InlineData(6100, "Diamond", "300/1500 XP", 0.2f, 0.7f)]
+    [InlineData(6100, "Diamond", "300/1,500 XP", 0.2f, 0.7f)]
     [InlineData(7400, "Legend", "100/0 XP", 1, 1)]
     public void The_screen_shows_the_league_and_the_way_to_the_next(int xp, string league, string progress, float bar, float line)
     {
