@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quivren.Content;
 
 /// <summary>Lays out the victory screen.</summary>
@@ -82,7 +80,7 @@ public static class VictoryScreen
         var cursor = track.Box("Knob");
         cursor.Icon(Art.Indicator, 84).Turned(90);
 
-        // The controller tints the zones, so they are painted in greys.
+        // The controller tints the zones, so they are painted in greys, and writes their factors in the game's language.
         var blank = Tone.Of(0xffffff, 0xdcdcdc, 0x9a9a9a, 0x101c3d);
         var zones = GamblingController.Zones;
         return bar.Node.Add(new GamblingController
@@ -91,7 +89,7 @@ public static class VictoryScreen
             ZoneImages =
             [
                 .. zones.Select(zone => lit.Card(zone.Zone == Spin.x3 ? 174 : 150, 116, blank)
-                    .With(card => card.Text(zone.Factor.ToString(CultureInfo.InvariantCulture) + "x", 54, 130).At(0, 4))),
+                    .With(card => card.Text("", 54, 130).At(0, 4))),
             ],
             ZoneBounds = [.. new[] { -242.5f, -88.5f, 88.5f, 242.5f }.Select(x => 50 + (100 * x / BarWidth))],
             rootObject = lit.Node,

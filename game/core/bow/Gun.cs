@@ -92,7 +92,7 @@ public partial class Gun : Component
     public void ShowArrowsLeft()
     {
         TopBarModel.Current.Bullet.Value = Clip;
-        TopBar.bulletIndicator.Text = FormattableString.Invariant($"x{Clip}");
+        TopBar.bulletIndicator.Text = ShownNumbers.Format($"x{Clip}");
     }
 
     public virtual void UpdateGun()

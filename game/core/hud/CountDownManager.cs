@@ -24,7 +24,7 @@ public sealed class CountDownManager : Component
         {
             _shownSeconds = seconds;
             left = TimeSpan.FromSeconds(seconds);
-            countDownText.Text = FormattableString.Invariant($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+            countDownText.Text = ShownNumbers.Format($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Managers;
 
 /// <summary>What pops up over a level: badges for special shots, and cards that say what was hit.</summary>
@@ -87,7 +85,7 @@ public sealed class DistanceGUIManager : Component
             PlayerData.BestDistance = BestDistance = MathF.Floor(shown);
         }
 
-        string metres = MathF.Floor(shown).ToString(CultureInfo.InvariantCulture) + " m.\n";
+        string metres = ShownNumbers.Format($"{MathF.Floor(shown)} m.\n");
         distanceText.Text = isRecord ? "Best Distance: " + metres : metres;
         distanceText.Color = isRecord ? Color.Green : Color.Red;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Views;
 
 /// <summary>A row of the targets panel.</summary>
@@ -57,7 +55,7 @@ public sealed class TargetItemElement : Component
 
     private void ShowCounts()
     {
-        totalCount.Text = Model.totalCount.ToString(CultureInfo.InvariantCulture);
-        DestroyedCount.Text = Model.detroyedCount.ToString(CultureInfo.InvariantCulture);
+        totalCount.Text = ShownNumbers.Format($"{Model.totalCount}");
+        DestroyedCount.Text = ShownNumbers.Format($"{Model.detroyedCount}");
     }
 }

@@ -9,11 +9,19 @@ namespace Utilities;
 /// </summary>
 public static class ShownNumbers
 {
+    private const double WholePercent = 100;
+
     /// <summary>The culture of the string table's language at this moment, so that it follows a change of language.</summary>
     public static CultureInfo Culture => CultureInfo.GetCultureInfo(StringTable.Main.Language);
 
     /// <summary>An amount of coins, with thousands separators.</summary>
-    public static string Money(int amount) => amount.ToString("n0", Culture);
+    public static string Money(int amount) => Amount(amount);
+
+    /// <summary>An amount of anything that is counted, such as coins or experience, with thousands separators.</summary>
+    public static string Amount(int amount) => amount.ToString("n0", Culture);
+
+    /// <summary>Whole per cent, with the sign on the side, and at the distance, that the language puts it.</summary>
+    public static string Percent(int percent) => (percent / WholePercent).ToString("P0", Culture);
 
     /// <summary>A text with numbers in it, written in the game's language.</summary>
     public static string Format(FormattableString text) => text.ToString(Culture);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ViewModels;
 
 // A board of made-up rivals around the player. No shipped screen shows it.
@@ -75,7 +73,7 @@ public sealed partial class LeaderBoardViewModel
         {
             string name = Dice.Looks.Pick(randNames);
             var row = MakeRow(template, league, place, rising: Dice.Looks.Chance(0.5f));
-            (row.name.Text, row.xpPoint.Text) = (name, points.ToString(CultureInfo.InvariantCulture));
+            (row.name.Text, row.xpPoint.Text) = (name, ShownNumbers.Amount(points));
             points += Dice.Looks.Whole(2, 7);
             elements.Insert(0, row);
         }
@@ -84,7 +82,7 @@ public sealed partial class LeaderBoardViewModel
     private void SeatPlayer(Template template, LeagueItem league, int place)
     {
         view.leagueImage?.Sprite = league.leagueImage;
-        view.leagueText.Text = PlayerData.AllTimeXp.ToString(CultureInfo.InvariantCulture);
+        view.leagueText.Text = ShownNumbers.Amount(PlayerData.AllTimeXp);
 
         var replaced = elements[place - 1];
         elements[place - 1] = MakeRow(template, league, place, playerXpUpDown);
@@ -105,7 +103,7 @@ public sealed partial class LeaderBoardViewModel
     {
         var row = template.Create(view.elementsRoot).Get<LeaderBoardItemElement>();
         (row.leagueItem, row.leaderBoardPosId) = (league, place);
-        row.leaderBoardOrder.Text = FormattableString.Invariant($"{place}.");
+        row.leaderBoardOrder.Text = ShownNumbers.Format($"{place}.");
         (row.xpUpIndicator.Node.Active, row.xpDownIndicator.Node.Active) = (rising, !rising);
         return row;
     }

@@ -111,10 +111,10 @@ public sealed partial class LeaderBoardViewModel : ViewModel<LeaderBoardView, Le
         int earned = PlayerData.AllTimeXp - CalculateStartXp(GetCurrentRankIndex(current));
         int span = next == current ? 0 : CalculateEndXp(GetNextRankIndex(current));
 
-        view.leagueText.Text = PlayerData.AllTimeXp.ToString(CultureInfo.InvariantCulture);
+        view.leagueText.Text = ShownNumbers.Amount(PlayerData.AllTimeXp);
         progressImage.Fill = earned == 0 ? 0 : earned / (float)span;
         RankNameText.Text = current.Title;
-        RankProgressText.Text = FormattableString.Invariant($"{Math.Max(0, earned)}/{span} XP");
+        RankProgressText.Text = $"{ShownNumbers.Amount(Math.Max(0, earned))}/{ShownNumbers.Amount(span)} XP";
         current.ShowBadge(CurrentRankParent);
         next.ShowBadge(NextRankParent);
     }

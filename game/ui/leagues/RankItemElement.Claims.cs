@@ -19,11 +19,12 @@ public sealed partial class RankItemElement
         ClaimButton.Interactable = false;
         if (Model.hasAdRewardedItem)
         {
-            OfferVideo(Model.adReward, withAmount: false);
+            OfferVideo(Model.adReward);
         }
         else
         {
             ClaimedObject.Active = true;
+            ShowCount(true);
         }
 
         if (reward is { category: <= LeagueRewardItemCategory.Armor, rewardItem: { } item })

@@ -1,4 +1,3 @@
-using System.Globalization;
 using CorvaneGames.CarrowinModule;
 
 namespace Views;
@@ -84,17 +83,18 @@ public sealed partial class RankItemElement : Component
         ClaimButton.Interactable = false;
         ClaimAdButton.Node.Active = false;
         AdImage?.Active = false;
-        XpText.Text = (currentxp - PlayerData.AllTimeXp).ToString(CultureInfo.InvariantCulture);
+        XpText.Text = ShownNumbers.Amount(currentxp - PlayerData.AllTimeXp);
         ShowCount(claimed);
         if (claimed && !adClaimed && Model.hasAdRewardedItem)
         {
-            OfferVideo(Model.adReward, withAmount: true);
+            OfferVideo(Model.adReward);
         }
     }
 
-    private void OfferVideo(LeagueAdReward reward, bool withAmount)
+    /// <summary>Offers the video's reward, always with its amount, so that the player sees what the video pays.</summary>
+    private void OfferVideo(LeagueAdReward reward)
     {
-        ShowReward(reward, withAmount);
+        ShowReward(reward, withAmount: true);
         ShowCount(true);
         (ClaimAdButton.Node.Active, ClaimButton.Node.Active) = (true, false);
     }

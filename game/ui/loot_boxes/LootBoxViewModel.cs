@@ -12,7 +12,7 @@ public sealed partial class LootBoxViewModel : ViewModel<LootBoxView, LootBoxMod
     private static Color PulseGrey => new(0.75f, 0.75f, 0.75f);
 
     private NumberAnimator ProgressAnimator =>
-        field ??= new NumberAnimator(view.topTextView, FillSeconds, percent => NumberAnimator.DefaultFormatter(percent) + "%");
+        field ??= new NumberAnimator(view.topTextView, FillSeconds, ShownNumbers.Percent);
 
     public override void Bind()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Views;
 
 // The trail has a fixed number of pins, and shows the page of that many levels that holds the next one.
@@ -66,7 +64,7 @@ public sealed partial class MapView
 
     private static void Draw(PinTrail pin, int levelNumber, bool passed)
     {
-        pin.pinView.PinText = levelNumber.ToString(CultureInfo.InvariantCulture);
+        pin.pinView.PinText = ShownNumbers.Format($"{levelNumber}");
         foreach (var dot in pin.indicators)
         {
             dot.Node.Active = true;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using CorvaneGames.LumoraModule;
 
 namespace Views;
@@ -129,6 +128,6 @@ public sealed partial class MapView : Component
     {
         int claimable = Mission.All.Count(mission => mission.IsComplete);
         missionNotificationObje.Active = claimable > 0;
-        missionNotificationObje.FindBelow<Label>()?.Text = claimable.ToString(CultureInfo.InvariantCulture);
+        missionNotificationObje.FindBelow<Label>()?.Text = ShownNumbers.Format($"{claimable}");
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Views;
 
 /// <summary>The widgets of one mission.</summary>
@@ -32,8 +30,8 @@ public sealed class MissionRow : Component
     public void Show(string coinWord)
     {
         var mission = Mission.Of(Kind);
-        CurrentValue.Text = mission.Counter.Read().ToString(CultureInfo.InvariantCulture);
-        MaxValue.Text = mission.Target.Read().ToString(CultureInfo.InvariantCulture);
+        CurrentValue.Text = ShownNumbers.Format($"{mission.Counter.Read()}");
+        MaxValue.Text = ShownNumbers.Format($"{mission.Target.Read()}");
         Progress.Fill = mission.Counter.Read() / (float)mission.Target.Read();
         ClaimButton.Interactable = AdButton.Interactable = AdObj.Interactable = mission.IsComplete;
         RewardValue.Text = $"+{ShortForm(mission.Rewards[mission.Step])} {coinWord}";
@@ -58,7 +56,5 @@ public sealed class MissionRow : Component
     }
 
     private static string ShortForm(int coins) =>
-        coins < Thousand
-            ? coins.ToString(CultureInfo.InvariantCulture)
-            : FormattableString.Invariant($"{coins / (float)Thousand:0.#}K");
+        coins < Thousand ? ShownNumbers.Money(coins) : ShownNumbers.Format($"{coins / (float)Thousand:0.#}K");
 }

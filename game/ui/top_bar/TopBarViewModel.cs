@@ -10,7 +10,8 @@ public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
     {
         Watch(Model.Money, new NumberAnimator(view.moneyIndicator, MoneyCountSeconds).Follow);
         Watch(Model.Bullet, arrows => view.bulletIndicator.Color = arrows > FewArrows ? Color.Green : Color.Red);
-        Watch(Model.Level, level => view.levelIndicator.Text = $"{LocalizationManager.Text("Level").ToUpperInvariant()} {level}");
+        Watch(Model.Level, level => view.levelIndicator.Text =
+            ShownNumbers.Format($"{LocalizationManager.Text("Level").ToUpperInvariant()} {level}"));
         Watch(Model.ShowMoney, OnShowMoneyChanged);
         Watch(Model.SettingsButtonState, OnSettingsButtonStateChanged);
         Watch(Model.LevelIndicatorVisible, shown => view.levelIndicator.Node.Active = shown);

@@ -25,7 +25,7 @@ public sealed class GamblingController : Component
     /// <summary>Runs from 0 to 100.</summary>
     public required Slider mainCursor { get; init; }
 
-    /// <summary>One for each of <see cref="Zones"/>.</summary>
+    /// <summary>One for each of <see cref="Zones"/>, with a label below it for the zone's factor.</summary>
     public required IReadOnlyList<Picture> ZoneImages { get; init; }
 
     /// <summary>The four cursor values at which the next zone begins, in rising order.</summary>
@@ -80,6 +80,7 @@ public sealed class GamblingController : Component
         for (int i = 0; i < Zones.Count; i++)
         {
             Dress(i, Zones[i].Color, rootObject);
+            ZoneImages[i].Node.FindBelow<Label>()?.Text = ShownNumbers.Format($"{Zones[i].Factor}x");
         }
     }
 

@@ -92,7 +92,7 @@ public sealed partial class VictoryViewModel : ViewModel<VictoryView, VictoryMod
         {
             view.lootBoxImage.Fill = previous;
             view.lootBoxImage.TweenFill(current, LootBoxFillSeconds).WithEase(Ease.Linear).OnRealTime()
-                .OnUpdate(() => view.lootBoxText.Text = $"%{(int)(view.lootBoxImage.Fill * 100)}");
+                .OnUpdate(() => view.lootBoxText.Text = ShownNumbers.Percent((int)(view.lootBoxImage.Fill * 100)));
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class BoxBar : Component
             return;
         }
 
-        percentText.Text = $"%{Bar.Fill * 100:0}";
+        percentText.Text = ShownNumbers.Percent((int)MathF.Round(Bar.Fill * 100, MidpointRounding.AwayFromZero));
         Bar.Fill = Maths.Lerp(Bar.Fill, _percent / 100, Time.Delta * lerpSpeed);
         if (Bar.Fill >= Full)
         {

@@ -12,7 +12,7 @@ public sealed class LeagueTests
     [Theory]
     [InlineData(0, "Wood", "0/250 XP", 0, 0.5f)]
     [InlineData(350, "Bronze", "100/400 XP", 0.25f, 0.75f)]
-    [InlineData(6100, "Diamond", "300/1500 XP", 0.2f, 0.7f)]
+    [InlineData(6100, "Diamond", "300/1,500 XP", 0.2f, 0.7f)]
     [InlineData(7400, "Legend", "100/0 XP", 1, 1)]
     public void The_screen_shows_the_league_and_the_way_to_the_next(int xp, string league, string progress, float bar, float line)
     {
@@ -80,6 +80,30 @@ public sealed class LeagueTests
             Enumerable.Range(0, 4).Select(index => Row(screen, index).RewardCountText.Text));
         Assert.Equal(
             [true, false, false, false], Enumerable.Range(0, 4).Select(index => Row(screen, index).ClaimedObject.Active));
+    }
+
+    // Wood has no video reward and Bronze has one of 1,000 coins. A claim shows at once what the row shows when drawn anew.
+    [Theory]
+    [InlineData("en-US", "1/1 Reward", "1,000 Coins")]
+    [InlineData("de-DE", "1/1 Belohnung", "1.000 Münzen")]
+    public void A_claim_shows_the_count_and_the_video_reward_with_its_amount_at_once(string culture, string count, string video)
+    {
+        using var game = MapVisit.Begin(new GameStart { Level = 2, Culture = culture }, () => PlayerData.AllTimeXp = 300);
+        var screen = Open(game);
+
+        game.Press(Row(screen, 0).ClaimButton).Press(Row(screen, 1).ClaimButton);
+        var claimed = Shown(screen);
+        game.Pass(2);
+        game.Press("Close");
+
+        Assert.Equal([(count, true, ""), (count, true, video)], claimed);
+        Assert.Equal(claimed, Shown(Open(game)));
+
+        static List<(string, bool, string)> Shown(LeaderBoardViewModel screen) =>
+        [
+            (Row(screen, 0).RewardCountText.Text, Row(screen, 0).ClaimedObject.Active, ""),
+            (Row(screen, 1).RewardCountText.Text, Row(screen, 1).ClaimAdButton.Node.Active, Row(screen, 1).rewardName.Text),
+        ];
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quivren.Engine.UI;
 using Quivren.Playtest;
 using static Models.CarrowinItemIds;
 
@@ -41,6 +42,33 @@ public sealed class ShownNumberTests
         var victory = game.WinAtOnce().WaitFor<VictoryViewModel>().Screen<VictoryViewModel>().view;
         game.Pass(2);
         Assert.EndsWith(Written(" 0.00m"), victory.bestDistance.Text);
+        Assert.Empty(UiProbe.Undrawable());
+    }
+
+    // At level 6 the victory offers the multiplier bar; at 140 XP, Gold is 1,060 XP away; the fourth kill reward is 1,500.
+    [Fact]
+    public void German_writes_the_leagues_the_missions_the_level_and_the_chest_progress_in_its_own_way()
+    {
+        using var game = TestGame.InLevel(new GameStart { Level = 6, Culture = "de-DE" });
+        PlayerData.IsDailyRewardShowed = true;
+        game.Pass(1);
+        Assert.Equal("LEVEL 6", game.Screen<TopBarViewModel>().view.levelIndicator.Text);
+
+        var victory = game.WinAtOnce().WaitFor<VictoryViewModel>().Screen<VictoryViewModel>().view;
+        game.Pass(2);
+        Assert.Matches(@"^\d+ %$", victory.lootBoxText.Text);
+        Assert.Equal(
+            ["2x", "2,5x", "3x", "2,5x", "2x"],
+            victory.gambling.ZoneImages.Select(zone => zone.Node.FindBelow<Label>()?.Text));
+        Assert.Empty(UiProbe.Undrawable());
+        game.Press(victory.continueButton).WaitForMap();
+
+        (PlayerData.AllTimeXp, PlayerData.ArrowDeadRewardCount) = (140, 3);
+        game.Press("Missions").WaitFor<MissionViewModel>().Pass(1);
+        Assert.Equal("+1,5K Münzen", game.Screen<MissionViewModel>().view.Rows[0].RewardValue.Text);
+        game.Press("Close").Press("Leagues").WaitFor<LeaderBoardViewModel>().Pass(1);
+        var gold = game.Screen<LeaderBoardViewModel>().view.scrollSnap.PageAt(3).Get<RankItemElement>();
+        Assert.Equal("1.060", gold.XpText.Text);
         Assert.Empty(UiProbe.Undrawable());
     }
 

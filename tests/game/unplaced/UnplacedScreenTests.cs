@@ -17,6 +17,7 @@ public sealed class UnplacedScreenTests : IDisposable
     [Fact]
     public void The_box_bar_fills_by_steps_and_opens_its_box_when_full()
     {
+        StringTable.Main.Language = "de";
         var bar = _screen.Node.Add(new BoxBar
         {
             Bar = _screen.Patch(Color.White).With(fill => fill.Fill = 0),
@@ -24,7 +25,7 @@ public sealed class UnplacedScreenTests : IDisposable
             percentText = _screen.Text("", 40),
         });
         _run.Pass(6);
-        Assert.Equal(("%25", false), (bar.percentText.Text, bar.OpenBox.Active));
+        Assert.Equal(("25 %", false), (bar.percentText.Text, bar.OpenBox.Active));
 
         BoxBar.bar?.GetValue(75);
         _run.PassUntil(() => bar.OpenBox.Active);
