@@ -2,9 +2,6 @@ namespace Quivren.Content;
 
 public sealed partial class LevelFile
 {
-    /// <summary>The starting bow's quiver.</summary>
-    public const int Arrows = 8;
-
     /// <summary>Throws at the first thing that would make the level unplayable.</summary>
     /// <exception cref="DataFileException">It names the file and the line.</exception>
     public void Check()
@@ -66,9 +63,9 @@ public sealed partial class LevelFile
             foreach (var enemy in stop.Enemies)
             {
                 CheckRide(enemy);
-                if (++enemies > Arrows)
+                if (++enemies > EnemyManager.MostEnemies)
                 {
-                    throw enemy.Mistake($"There are more enemies than the {Arrows} arrows of a quiver.");
+                    throw enemy.Mistake($"There are more enemies than the {EnemyManager.MostEnemies} arrows of a quiver.");
                 }
             }
         }

@@ -5,6 +5,9 @@ namespace Managers;
 /// <summary>The roster of the current stop's living enemies, and the level's progress from stop to stop.</summary>
 public sealed class EnemyManager : SingletonBehaviour<EnemyManager>
 {
+    /// <summary>No level holds more enemies than the starting bow's quiver has arrows; the level files are held to it.</summary>
+    public const int MostEnemies = 8;
+
     private const float PlayerWeight = 1;
     private const float EnemyWeight = 2;
     private const float FigureRadius = 1;

@@ -106,8 +106,9 @@ public sealed partial class GameManager
         SendAttributionEvent("complete");
         CustomSetEvents("COMPLETE", parameters);
 
-        // From here the level counts as won, so its pay is owed in the same save; the victory screen, later, pays it.
-        VictoryModel.Owe(UIManager.Instance.VictoryTotal(VictoryBaseMoney));
+        // From here the level counts as won, so its pay and league XP are owed in the same save. The victory screen counts
+        // them, later: after the rating has been asked for, on some levels.
+        UIModule.Instance.Get<VictoryViewModel>().Model.OweForWin(UIManager.Instance.VictoryTotal(VictoryBaseMoney));
         PlayerData.LastPlayedLevel++;
         PlayerData.ArrowHeadShotCount++;
         var (_, current, box) = LootBoxManager.Instance.GetLootBoxProgress(PlayerData.LastPlayedLevel);

@@ -3,8 +3,10 @@ namespace Quivren;
 /// <summary>How a thing reacts when an arrow meets the collider on its node. The plain reaction is that the arrow sticks.</summary>
 public partial class AsBulletHiter : Component
 {
+    /// <summary>Paid for each enemy that an arrow goes through on its way to another.</summary>
+    public const int DoubleShotMoney = 150;
+
     private const int DoubleShotCount = 2;
-    private const int DoubleShotMoney = 150;
 
     /// <summary>The top node of the target; by default that of this node's tree.</summary>
     public SceneNode? RootObject { get; set; }

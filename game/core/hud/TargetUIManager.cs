@@ -58,6 +58,9 @@ public sealed class TargetUIManager : SingletonBehaviour<TargetUIManager>
         .Select(row => row.Model)
         .Sum(target => target.totalCount == 0 ? 0 : target.detroyedCount * MoneyPerKind / target.totalCount);
 
+    /// <summary>What <see cref="CalculateEarnedMoneyForWin"/> comes to with every kind of target in the level, all down.</summary>
+    public static int MostEarnedMoneyForWin => MoneyPerKind * Enum.GetValues<TargetUIs>().Count(kind => kind != TargetUIs.Empty);
+
     public void ShowTargets() => Root.Active = true;
 
     public void HideTargets() => Root.Active = false;

@@ -7,9 +7,16 @@ public static partial class PlayerData
 
     /// <summary>
     /// The pay of a won level that has not reached the coins yet. It is set in the save that advances the level, cleared in
-    /// the one that pays it, and paid at the next start if the game ended first.
+    /// the one that pays it, and paid at the next start if the game ended first. A start drops a value that no won level
+    /// could leave.
     /// </summary>
     public static int UnpaidLevelReward { get => Int(); set => Store(value); }
+
+    /// <summary>
+    /// The league XP of a won level that has not been counted yet. It is set in the save that advances the level, cleared in
+    /// the one that counts it when the victory screen is filled, and counted at the next start if the game ended first.
+    /// </summary>
+    public static int UnpaidLeagueXp { get => Int(); set => Store(value); }
 
     /// <summary>The longest shot, in metres.</summary>
     public static float BestDistance { get => Float(); set => Store(value); }

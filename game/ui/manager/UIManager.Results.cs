@@ -5,7 +5,6 @@ public sealed partial class UIManager
     private const float VictoryDelaySeconds = 3.5f;
     private const float ImmediateVictoryDelaySeconds = 4;
     private const float DefeatDelaySeconds = 1;
-    private const int CoinsPerExperiencePoint = 10;
 
     /// <summary>Works out the level's pay now, and opens the victory screen once the last shot has been seen.</summary>
     public void ShowVictoryPopup(int earnedMoney, Action? onPopupClosed, bool immediate = false)
@@ -14,7 +13,6 @@ public sealed partial class UIManager
         var model = victory.Model;
         model.Tally(earnedMoney, isExplosionHappened, Gun.gun.Clip, TargetUIManager.Instance.CalculateEarnedMoneyForWin());
         isExplosionHappened = false;
-        Get<LeaderBoardViewModel>().Model.SaveLeagueData(model.EarnedMoney.Value / CoinsPerExperiencePoint);
         model.CompletedInteraction.Value = false;
         model.closeAction = onPopupClosed;
         model.InitializeAdStateTracking();

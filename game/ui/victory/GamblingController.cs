@@ -22,6 +22,8 @@ public sealed class GamblingController : Component
         (Spin.x2R, 2, 320, Orange),
     ];
 
+    public static float HighestFactor => Zones.Max(zone => zone.Factor);
+
     /// <summary>Runs from 0 to 100.</summary>
     public required Slider mainCursor { get; init; }
 

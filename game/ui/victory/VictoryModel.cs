@@ -1,7 +1,7 @@
 namespace Models;
 
 /// <summary>What a won level pays, and the ways on from the victory screen. Play adds to its counters during the level.</summary>
-public sealed class VictoryModel
+public sealed partial class VictoryModel
 {
     public const int CompletionMoney = 1000;
 
@@ -51,7 +51,9 @@ public sealed class VictoryModel
 
     private bool BarIsOffered => View.showGampling && View.gambling.Node.IsActiveInScene;
 
-    /// <summary>Fills in the lines of a won level and their total, which is owed from now until it is paid.</summary>
+    /// <summary>
+    /// Fills in the lines of a won level and their total, which is owed from now until it is paid, and counts its league XP.
+    /// </summary>
     public void Tally(int baseMoney, bool explosionHappened, int arrowsLeft, int targetMoney)
     {
         var lines = LinesOf(baseMoney, explosionHappened, arrowsLeft, targetMoney);
@@ -61,35 +63,12 @@ public sealed class VictoryModel
         EarnedMoney.Value = lines.Total;
         LevelComplete.Value = CompletionMoney;
         Owe(EarnedMoney.Value);
+        CountLeagueXp();
     }
 
     /// <summary>The total that <see cref="Tally"/> would come to, leaving every line as it is.</summary>
     public int TotalOf(int baseMoney, bool explosionHappened, int arrowsLeft, int targetMoney) =>
         LinesOf(baseMoney, explosionHappened, arrowsLeft, targetMoney).Total;
-
-    /// <summary>
-    /// Records what a won level is owed, in the same save as whatever else this frame changes. If the game ends before it is
-    /// paid, the next start pays it.
-    /// </summary>
-    public static void Owe(int amount)
-    {
-        PlayerData.UnpaidLevelReward = amount;
-        Preferences.SaveThisFrame();
-    }
-
-    /// <summary>Pays what a game that ended on the victory screen, or before it, left owing.</summary>
-    public static void PayWhatIsOwed()
-    {
-        int owed = PlayerData.UnpaidLevelReward;
-        if (owed == 0 || !Carrowin.Instance.Ready)
-        {
-            return;
-        }
-
-        InventoryManager.Instance.AddCoin(owed);
-        PlayerData.UnpaidLevelReward = 0;
-        Log.Info($"Paid {owed} coins that a won level was owed.");
-    }
 
     public void BeginShowing() => IsWatched = _videoPending = _paid = false;
 
@@ -176,9 +155,7 @@ public sealed class VictoryModel
 
         CompletedInteraction.Value = true;
 
-        // The payment and the end of the debt reach the disk together.
-        InventoryManager.Instance.AddCoin(EarnedMoney.Value);
-        PlayerData.UnpaidLevelReward = 0;
+        PayDebt(EarnedMoney.Value);
         TopBarModel.Current.ShowBalance();
         PointUpdate();
     }

@@ -53,6 +53,25 @@ internal static class Shortcuts
 
         public List<string> EventNames() => [.. game.Events().Select(sent => (string?)sent["event"] ?? "")];
 
+        /// <summary>
+        /// Ends the game as a kill would, with the files as they are on the disk now, and launches it again: it stands at the
+        /// first frame of the boot scene.
+        /// </summary>
+        public TestGame Kill()
+        {
+            var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+                .ToDictionary(file => file, File.ReadAllBytes);
+            game.Relaunch(meanwhile: () =>
+            {
+                Array.ForEach(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+                foreach (var (file, content) in onDisk)
+                {
+                    File.WriteAllBytes(file, content);
+                }
+            });
+            return game;
+        }
+
         /// <summary>As fast as the game can take presses.</summary>
         public TestGame Hammer(Component button)
         {

@@ -51,11 +51,11 @@ public sealed class VictoryTests
         {
             case Leaving.KilledBeforeTheScreen:
                 game.Pass(1.6f);
-                Kill(game);
+                game.Kill().WaitFor<StartMenuViewModel>();
                 break;
             case Leaving.KilledOnTheScreen:
                 game.WaitFor<VictoryViewModel>().Pass(2);
-                Kill(game);
+                game.Kill().WaitFor<StartMenuViewModel>();
                 break;
             case Leaving.QuitOnTheScreen:
                 game.WaitFor<VictoryViewModel>().Restart();
@@ -63,22 +63,22 @@ public sealed class VictoryTests
             case Leaving.FocusLostThenKilled:
                 game.WaitFor<VictoryViewModel>().Run.NotifyFocus(false);
                 game.Step();
-                Kill(game);
+                game.Kill().WaitFor<StartMenuViewModel>();
                 break;
             case Leaving.KilledWithTheDoublingUnpaid:
                 game.WaitFor<VictoryViewModel>().Press(view.multiplyRewardAdButton).WatchVideo();
                 Assert.True(game.Screen<VictoryViewModel>().Model.IsWatched);
-                Kill(game);
+                game.Kill().WaitFor<StartMenuViewModel>();
                 break;
             case Leaving.KilledOnTheMap:
                 game.WaitFor<VictoryViewModel>().Press(view.continueButton).WaitForMap().Pass(1);
-                Kill(game);
+                game.Kill().WaitFor<StartMenuViewModel>();
                 break;
         }
 
-        Assert.Equal((2, 1000 + pay), (PlayerData.LastPlayedLevel + 1, game.Coins));
+        Assert.Equal((2, 1000 + pay, 130), (PlayerData.LastPlayedLevel + 1, game.Coins, PlayerData.AllTimeXp));
         game.Restart();
-        Assert.Equal(1000 + pay, game.Coins);
+        Assert.Equal((1000 + pay, 130), (game.Coins, PlayerData.AllTimeXp));
     }
 
     [Fact]
@@ -177,21 +177,5 @@ public sealed class VictoryTests
         game.Walk.Until(game.IsOpen<VictoryViewModel>);
 
         Assert.Equal(rated, PlayerData.RatedUs);
-    }
-
-    /// <summary>Ends the game as a kill would, with the files as they are on the disk now, and starts it again.</summary>
-    private static void Kill(TestGame game)
-    {
-        var onDisk = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(file => file, File.ReadAllBytes);
-        game.Relaunch(meanwhile: () =>
-        {
-            Array.ForEach(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
-            foreach (var (file, content) in onDisk)
-            {
-                File.WriteAllBytes(file, content);
-            }
-        });
-        game.WaitFor<StartMenuViewModel>();
     }
 }
