@@ -1,5 +1,6 @@
 using CorvaneGames.LumoraModule.Services.Applovin;
 using CorvaneGames.LumoraModule.Services.Dummy;
+using CorvaneGames.VaultryModule;
 
 namespace CorvaneGames.LumoraModule;
 
@@ -8,6 +9,7 @@ public static class AdsSetup
 {
     public static void Install(Run run)
     {
+        Vaultry.GuardInPreferences(nameof(Lumora));
         run.BeforeFirstScene(RegisterSimulatedServiceIfAsked);
         run.BeforeFirstScene(ApplovinMediationService.Inject);
         run.BeforeFirstScene(Lumora.Inject);

@@ -1,5 +1,8 @@
 using CorvaneGames;
+using CorvaneGames.GameUtilities;
 using CorvaneGames.LumoraModule;
+using CorvaneGames.VaultryModule;
+using Quivren.Services;
 
 namespace Quivren.Content;
 
@@ -12,6 +15,7 @@ public static class GameSetup
         run.MakeCurrent();
         SdkSetup.Install(run);
         AdsSetup.Install(run);
+        Vaultry.GuardInPreferences(PlayerDataManager.PreferencesKey);
         SdkScreens.Register();
         Catalogue.Register();
         Levels.Register();
@@ -19,6 +23,7 @@ public static class GameSetup
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(GameInitializer.GameScene, GameScene.Build);
         HouseAdScreens.Register();
+        run.AfterFirstScene(SaveNotices.Start);
     }
 
     /// <summary>Starts an installed run.</summary>

@@ -59,6 +59,7 @@ internal static class Program
         catch (StartFailure failure)
         {
             Console.Error.WriteLine(failure.Message);
+            StartFailureWindow.Show(failure.Message);
             return StartFailure.ExitCode;
         }
     }

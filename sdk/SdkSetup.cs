@@ -10,6 +10,7 @@ using CorvaneGames.VantorModule.Services.Adjust;
 using CorvaneGames.VantorModule.Services.Admost;
 using CorvaneGames.VantorModule.Services.Cloud;
 using CorvaneGames.VantorModule.Services.Firebase;
+using CorvaneGames.VaultryModule;
 using CorvaneGames.VibrationModule;
 using CorvaneGames.ZephrelModule;
 
@@ -20,6 +21,11 @@ public static class SdkSetup
 {
     public static void Install(Run run)
     {
+        foreach (string store in (string[])[Carrowin.DefaultVaultryID, nameof(Zephrel), nameof(AdjustAnalyticsService), nameof(Tessaly)])
+        {
+            Vaultry.GuardInPreferences(store);
+        }
+
         InstallFramework(run);
         run.BeforeFirstScene(Carrowin.Inject);
         run.BeforeFirstScene(Vibrator.Inject);

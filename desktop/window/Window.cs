@@ -82,7 +82,7 @@ public sealed partial class Window : IDisposable
 
     /// <summary>The codes are those for no OpenGL at all, too old a version, and no usable pixel format.</summary>
     [GeneratedRegex("^GLFW: (Failed to initialize|Error: 6554[235])")]
-    private static partial Regex NoContext();
+    internal static partial Regex NoContext();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void HearRaylib(int level, sbyte* format, sbyte* arguments)

@@ -15,18 +15,26 @@ internal sealed class PreferenceFile : IDisposable
     private double? _saveAt;
     private (Task Task, double Deadline)? _write;
     private bool _urgent;
-    private bool _failing;
 
     public PreferenceFile()
     {
         _path = Path.Combine(_run.Options.DataFolder, "preferences.json");
-        Values = SafeFile.Read(_path, PreferenceValues.Parse) ?? PreferenceValues.Empty();
+        var readable = _run.State<PreferenceChecks>().Seal();
+        Values = SafeFile.Read(_path, content => PreferenceValues.Parse(content, readable), out string? lost)
+            ?? PreferenceValues.Empty();
+        LostAs = lost;
         _run.FocusChanged += _ => Save();
         _run.PauseChanged += _ => Save();
         _run.On(FramePhase.End, SaveIfDue);
     }
 
     public PreferenceValues Values { get; private set; }
+
+    /// <summary>The name that the file was set aside under, when neither it nor its copy could be read at the start.</summary>
+    public string? LostAs { get; }
+
+    /// <summary>The last write failed, and the next one has not yet been tried.</summary>
+    public bool Failing { get; private set; }
 
     public void Set<T>(Dictionary<string, T> table, string key, T value)
     {
@@ -104,16 +112,16 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             task.GetAwaiter().GetResult();
-            _failing = false;
+            Failing = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            if (!_failing)
+            if (!Failing)
             {
                 Log.Error($"The preferences cannot be saved: {exception.Message}");
             }
 
-            (_saveAt, _failing) = (_run.Clock.Real + RetrySeconds, true);
+            (_saveAt, Failing) = (_run.Clock.Real + RetrySeconds, true);
         }
     }
 }

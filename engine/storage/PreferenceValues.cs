@@ -9,11 +9,27 @@ internal sealed partial record PreferenceValues(
 {
     public static PreferenceValues Empty() => new([], [], []);
 
-    public static PreferenceValues? Parse(byte[] content) =>
-        JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is { } values
-            && values.Strings.Values.All(text => text is not null)
-            ? values
-            : null;
+    /// <summary>Answers nothing for content that is damaged, and throws for a text that fails its check.</summary>
+    /// <param name="content">The file.</param>
+    /// <param name="readable">Checks by key that the texts under those keys must pass.</param>
+    public static PreferenceValues? Parse(byte[] content, IReadOnlyDictionary<string, Func<string, bool>> readable)
+    {
+        if (JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is not { } values
+            || !values.Strings.Values.All(text => text is not null))
+        {
+            return null;
+        }
+
+        foreach (var (key, text) in values.Strings)
+        {
+            if (readable.TryGetValue(key, out var check) && !check(text))
+            {
+                throw new InvalidDataException($"the text under '{key}' cannot be read.");
+            }
+        }
+
+        return values;
+    }
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceValues);
 

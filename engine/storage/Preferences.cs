@@ -8,6 +8,22 @@ public static class Preferences
 {
     private static PreferenceFile File => Run.Current.State<PreferenceFile>();
 
+    /// <summary>
+    /// The name that <c>preferences.json</c> was set aside under at the start, when neither it nor its last good copy could
+    /// be read, so that the run began with no preferences; otherwise nothing.
+    /// </summary>
+    public static string? LostAs => File.LostAs;
+
+    /// <summary>The last try to write the changes failed; it is tried again a few seconds later.</summary>
+    public static bool Failing => File.Failing;
+
+    /// <summary>
+    /// Makes the file count as damaged when the text under <paramref name="key"/> fails <paramref name="readable"/>, so that
+    /// its last good copy is loaded whole instead. Declare it before the preferences are first used.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The preferences have already been loaded.</exception>
+    public static void Require(string key, Func<string, bool> readable) => Run.Current.State<PreferenceChecks>().Add(key, readable);
+
     public static bool Has(string key) => File.Values.Has(key);
 
     public static int GetInt(string key, int fallback = 0) => File.Values.Ints.GetValueOrDefault(key, fallback);

@@ -8,24 +8,32 @@ public static class SafeFile
     /// <summary>Whether <paramref name="exception"/> says that the disk, not the program, is at fault.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces the file. If this throws, the old content is still there.</summary>
+    /// <summary>Replaces the file. If this throws, the old content is still there, and no temporary file is left.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         string temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? "");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(path))
-        {
-            File.Replace(temporary, path, CopyOf(path));
+            if (File.Exists(path))
+            {
+                File.Replace(temporary, path, CopyOf(path));
+            }
+            else
+            {
+                File.Move(temporary, path);
+            }
         }
-        else
+        catch (Exception exception) when (IsDiskFailure(exception))
         {
-            File.Move(temporary, path);
+            RemoveTemporary(temporary);
+            throw;
         }
     }
 
@@ -33,33 +41,64 @@ public static class SafeFile
     /// <param name="path">The file.</param>
     /// <param name="parse">Answers nothing, or throws, for content that is damaged.</param>
     public static T? Read<T>(string path, Func<byte[], T?> parse)
+        where T : class => Read(path, parse, out _);
+
+    /// <inheritdoc cref="Read{T}(string, Func{byte[], T})"/>
+    /// <param name="lost">
+    /// The name that the file was set aside under when neither it nor its copy could be read; otherwise nothing.
+    /// </param>
+    public static T? Read<T>(string path, Func<byte[], T?> parse, out string? lost)
         where T : class
     {
-        if (ReadOrSetAside(path, parse) is { } content)
+        lost = null;
+        if (ReadOrSetAside(path, parse, out string? aside) is { } content)
         {
             return content;
         }
 
-        var copy = ReadOrSetAside(CopyOf(path), parse);
+        var copy = ReadOrSetAside(CopyOf(path), parse, out _);
         if (copy is not null)
         {
             Log.Warning($"Loaded the last good copy of {Path.GetFileName(path)}.");
+        }
+        else
+        {
+            lost = aside;
         }
 
         return copy;
     }
 
     /// <summary>Renames a damaged file to a name that nothing has, so that no save overwrites it.</summary>
-    public static void SetAside(string path)
+    /// <returns>The name it now has, without its folder.</returns>
+    public static string SetAside(string path)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         File.Move(path, aside);
         Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        return Path.GetFileName(aside);
     }
 
-    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
+    // A full disk can leave an empty temporary file, which would only puzzle whoever looks into the folder.
+    private static void RemoveTemporary(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+            {
+                File.Delete(temporary);
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Info($"{Path.GetFileName(temporary)} cannot be removed: {exception.Message}");
+        }
+    }
+
+    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse, out string? aside)
         where T : class
     {
+        aside = null;
         if (!File.Exists(path))
         {
             return null;
@@ -77,7 +116,7 @@ public static class SafeFile
             Log.Warning($"{Path.GetFileName(path)} cannot be read: {exception.Message}");
         }
 
-        SetAside(path);
+        aside = SetAside(path);
         return null;
     }
 }

@@ -27,6 +27,12 @@ public abstract class Vaultry
     public static Vaultry PersistentPath(string id, VaultryErrorHandler? onError = null, bool autosave = true) =>
         new VaultryPersistentPath(id, onError, autosave).Open();
 
+    /// <summary>
+    /// Has the preferences count as damaged when the store <paramref name="id"/> in them cannot be read, so that their last
+    /// good copy is loaded whole rather than the store starting empty. Declare it before the preferences are first used.
+    /// </summary>
+    public static void GuardInPreferences(string id) => Quivren.Engine.Preferences.Require(id, VaultryPreferences.CanRead);
+
     public bool Has(string key) => StoredValues.ContainsKey(key);
 
     /// <exception cref="InvalidCastException">The stored value is of another type.</exception>
@@ -71,13 +77,16 @@ public abstract class Vaultry
         }
     }
 
+    private protected static Dictionary<string, object?> Decode(byte[] blob) =>
+        VaultryUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(blob));
+
     private Vaultry Open()
     {
         try
         {
             if (ReadBlob() is { Length: > 0 } blob)
             {
-                StoredValues = VaultryUtils.Deserialize<Dictionary<string, object?>>(Encryptor.Decrypt(blob));
+                StoredValues = Decode(blob);
             }
             else
             {

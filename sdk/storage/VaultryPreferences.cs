@@ -10,6 +10,21 @@ public sealed class VaultryPreferences : Vaultry
     {
     }
 
+    /// <summary>Whether a store's text in the preferences opens as a store. No text is an empty store.</summary>
+    public static bool CanRead(string text)
+    {
+        try
+        {
+            _ = text.Length == 0 ? [] : Decode(Convert.FromBase64String(text));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"Error raised at deserialization process {exception}");
+            return false;
+        }
+    }
+
     public override void Save()
     {
         if (ToEncryptedBytes() is { } blob)

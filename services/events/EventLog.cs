@@ -84,16 +84,43 @@ public sealed class EventLog
         }
 
         using var stream = new FileStream(file.FullName, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
-        if (stream.Length > 0)
+        DropCutLine(stream);
+        stream.Seek(0, SeekOrigin.End);
+        stream.Write(line);
+    }
+
+    // A full disk, or a kill, can leave half a line, which no reader could parse and which would spoil the next one.
+    private static void DropCutLine(FileStream stream)
+    {
+        const int ChunkBytes = 4096;
+        long end = stream.Length;
+        if (end == 0 || ByteAt(stream, end - 1) == '\n')
         {
-            // A full disk can leave half a line, which must not spoil the next one.
-            stream.Seek(-1, SeekOrigin.End);
-            if (stream.ReadByte() != '\n')
+            return;
+        }
+
+        long kept = end;
+        byte[] chunk = new byte[ChunkBytes];
+        while (kept > 0)
+        {
+            int size = (int)Math.Min(ChunkBytes, kept);
+            stream.Position = kept - size;
+            stream.ReadExactly(chunk, 0, size);
+            int newline = chunk.AsSpan(0, size).LastIndexOf((byte)'\n');
+            kept -= size - (newline + 1);
+            if (newline >= 0)
             {
-                stream.Write("\n"u8);
+                break;
             }
         }
 
-        stream.Write(line);
+        stream.SetLength(kept);
+        Log.Warning($"{FileName} ended in a cut line of {end - kept} bytes, which was dropped.");
+    }
+
+    private static int ByteAt(FileStream stream, long position)
+    {
+        stream.Position = position;
+        return stream.ReadByte();
     }
 }

@@ -24,12 +24,20 @@ public sealed class NotificationToast : Component
     /// <param name="notification">What it says.</param>
     /// <param name="slot">How many toasts are above it.</param>
     /// <param name="tapped">Called at most once.</param>
-    public void Show(PostedNotification notification, int slot, Action tapped)
+    public void Show(PostedNotification notification, int slot, Action tapped) =>
+        Show(notification.Title, notification.Text, slot, tapped, ShownSeconds);
+
+    /// <param name="title">The first line.</param>
+    /// <param name="text">What follows it.</param>
+    /// <param name="slot">How many toasts are above it.</param>
+    /// <param name="tapped">Called at most once.</param>
+    /// <param name="seconds">How long it stays, unless it is tapped.</param>
+    public void Show(string title, string text, int slot, Action tapped, float seconds)
     {
-        (Title.Markup, Title.Text) = (false, notification.Title);
-        (Body.Markup, Body.Text) = (false, notification.Text);
+        (Title.Markup, Title.Text) = (false, title);
+        (Body.Markup, Body.Text) = (false, text);
         _restingDepth = (slot + 0.5f) * (Card.Rect.Height + Gap) + Gap;
-        _leaveAt = Time.Real + ShownSeconds;
+        _leaveAt = Time.Real + seconds;
         Card.Rect.Offset = new Vector2(0, Card.Rect.Height);
         Card.Clicked += () =>
         {

@@ -34,11 +34,21 @@ public class StartTests
         Patience.Until(() => display.Capture().DifferenceFrom(welcome) > 0.5f);
 
         Assert.Equal((540, 960), (welcome.Width, welcome.Height));
-        AssertRefused("another copy", ChildProcess.Game(display.Name, "--data-dir", data));
+        AssertRefused("another copy", ChildProcess.Game(display.Name, "--data-dir", data), display);
         Assert.Equal(0, game.Terminate().ExitCode);
         Assert.DoesNotMatch(@"\d (Error|Exception):", Log());
 
         string Log() => File.ReadAllText(Path.Combine(data, "logs", "quivren.log"));
+    }
+
+    // A player who starts the game from a file manager sees no console.
+    [WindowFact]
+    public void A_data_folder_that_cannot_be_written_is_told_in_a_window_too()
+    {
+        using var display = new VirtualDisplay();
+        string underAFile = Path.Combine(display.Folder, "Xvfb_screen0", "data");
+
+        AssertRefused("cannot be written", ChildProcess.Game(display.Name, "--data-dir", underAFile), display);
     }
 
     /// <summary>Where a new player's first button comes to rest, by a copy of the game without a window.</summary>
@@ -51,10 +61,14 @@ public class StartTests
 
     private static bool IsGreen(Color color) => color is { G: > 0.6f, R: < 0.5f, B: < 0.4f };
 
-    private static void AssertRefused(string reason, ChildProcess game)
+    /// <param name="reason">What the one line says.</param>
+    /// <param name="game">The game, which is told to end.</param>
+    /// <param name="shownOn">The display where the game also says it in a window, which it then closes.</param>
+    private static void AssertRefused(string reason, ChildProcess game, VirtualDisplay? shownOn = null)
     {
         using (game)
         {
+            shownOn?.ClickWindow(StartFailureWindow.Title);
             var (exitCode, errors) = game.Finish();
             Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
             Assert.InRange(exitCode, 1, 2);

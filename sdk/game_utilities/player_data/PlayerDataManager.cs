@@ -10,6 +10,9 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
     private Vaultry? _vaultry;
 
+    /// <summary>The key of the store when it is kept in the preferences.</summary>
+    public static string PreferencesKey => $"{Product.Identifier}_{StoreName}";
+
     /// <summary>Nothing until the manager has started.</summary>
     public static Vaultry? Vaultry => Instance._vaultry;
 
@@ -37,7 +40,7 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
             _vaultry = config.DataType == DataType.PersistentData
                 ? Vaultry.PersistentPath(StoreName, OnError, config.AutoSave)
-                : Vaultry.Preferences($"{Product.Identifier}_{StoreName}", OnError, config.AutoSave);
+                : Vaultry.Preferences(PreferencesKey, OnError, config.AutoSave);
         }
 
         setResult(result);

@@ -51,6 +51,10 @@ public sealed class VirtualDisplay : IDisposable
         Release();
     }
 
+    /// <summary>Waits for a window with that title, and clicks into it.</summary>
+    public void ClickWindow(string title) => Do(
+        $"search --sync --onlyvisible --name ^{title.Replace(' ', '.')}$ mousemove --window %1 20 20 sleep 0.1 mousedown 1 sleep {ClickSeconds} mouseup 1");
+
     /// <summary>What the window shows now, from the XWD file in which the server keeps its screen.</summary>
     public Snapshot Capture()
     {

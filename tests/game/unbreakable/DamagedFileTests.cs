@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using CorvaneGames.CarrowinModule;
 using Quivren.Playtest;
 using Quivren.Services;
 
@@ -50,17 +53,46 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void Half_a_line_in_the_event_log_does_not_spoil_the_next_event()
+    public void A_cut_last_line_of_the_event_log_is_dropped_with_a_warning()
     {
-        const string Half = "{\"time\":";
+        const string Whole = "{\"time\":\"2026-06-01T12:00:00Z\"}\n";
+        const string Cut = "{\"time\":";
         using var game = TestGame.AtStartMenu();
 
-        game.Relaunch(meanwhile: () => File.WriteAllText(PathOf(game, EventLog.FileName), Half));
+        game.Relaunch(meanwhile: () => File.WriteAllText(PathOf(game, EventLog.FileName), Whole + Cut));
         game.ToStartMenu();
 
         string[] lines = File.ReadAllLines(PathOf(game, EventLog.FileName));
-        Assert.Equal(Half, lines[0]);
-        Assert.Contains("\"event\"", lines[1], StringComparison.Ordinal);
+        Assert.Equal(Whole.TrimEnd(), lines[0]);
+        Assert.All(lines[1..], line => Assert.Contains("\"event\"", line, StringComparison.Ordinal));
+        Assert.True(game.Logged($"{EventLog.FileName} ended in a cut line of {Cut.Length} bytes"));
+    }
+
+    // Each store that the SDK keeps in the save is encrypted and checked, so that one changed character spoils it whole.
+    [Fact]
+    public void One_changed_character_in_any_store_of_the_save_loads_the_last_good_copy_whole()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Coins = 5000 });
+        new Shopper(game).Buy(Bow);
+        game.Walk.UntilPlaying();
+        game.WinAtOnce().Walk.UntilPlaying();
+        var progress = Progress.Now;
+        Dictionary<string, byte[]> good = [];
+        game.Restart().Relaunch(meanwhile: () => good = ReadFolder(game));
+        string save = PathOf(game, Save);
+        string[] stores = StoresIn(good[save]);
+        Assert.Contains(Carrowin.DefaultVaultryID, stores);
+
+        foreach (string store in stores)
+        {
+            byte[] damaged = ChangeOneCharacter(good[save], store);
+            game.Relaunch(meanwhile: () => WriteFolder(game, new(good) { [save] = damaged }));
+
+            Assert.Equal((store, progress), (store, Loaded(game)));
+            Assert.Equal((store, progress), (store, Loaded(game.Restart())));
+            Assert.Equal(damaged, File.ReadAllBytes(save + ".damaged-1"));
+            Assert.All([save, SafeFile.CopyOf(save)], file => Assert.NotEqual(damaged, File.ReadAllBytes(file)));
+        }
     }
 
     [Fact]
@@ -71,6 +103,8 @@ public sealed class DamagedFileTests
 
         game.Relaunch(meanwhile: () => Array.ForEach(saves, file => File.WriteAllText(file, "{ \"ints")));
 
+        var told = Assert.Single(Scenes.FindAll<NotificationToast>());
+        Assert.Contains($"set aside as {Save}.damaged-1", told.Body.Text, StringComparison.Ordinal);
         Assert.Equal(1, Loaded(game).Level);
         game.Walk.UntilPlaying();
         Assert.True(new Archer(game).WinLevel());
@@ -102,12 +136,15 @@ public sealed class DamagedFileTests
         var saved = Progress.Now;
         string[] written = [PathOf(game, Save + ".tmp"), PathOf(game, EventLog.FileName)];
         game.Relaunch(meanwhile: () => Array.ForEach(written, RefuseWrites));
+        HashSet<NotificationToast> toasts = [];
+        game.Run.On(FramePhase.End, () => toasts.UnionWith(Scenes.FindAll<NotificationToast>()));
 
         game.Walk.UntilPlaying();
         Assert.True(new Archer(game).WinLevel());
         game.Walk.UntilPlaying();
 
         Assert.True(game.Logged("The preferences cannot be saved"));
+        Assert.Single(toasts, toast => toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]);
         Assert.Equal(saved, Loaded(game.Restart()));
 
         game.Walk.UntilPlaying();
@@ -146,13 +183,41 @@ public sealed class DamagedFileTests
         _ => new Random(1).GetItems([.. Enumerable.Range(0, 256).Select(value => (byte)value)], content.Length),
     };
 
-    // Where the system has no device that is always full, a folder in the file's place refuses writes too.
+    // A device that is always full stands in for a full disk. The game removes a temporary file that it could not fill, and
+    // a link to that device with it, so a folder stands in its place; it refuses writes too.
     private static void RefuseWrites(string file)
     {
         const string FullDevice = "/dev/full";
         File.Delete(file);
-        _ = File.Exists(FullDevice) ? File.CreateSymbolicLink(file, FullDevice) : Directory.CreateDirectory(file);
+        _ = File.Exists(FullDevice) && !file.EndsWith(".tmp", StringComparison.Ordinal)
+            ? File.CreateSymbolicLink(file, FullDevice)
+            : Directory.CreateDirectory(file);
     }
+
+    /// <summary>The keys of the save's texts that hold an encrypted store: a salt, a vector and whole blocks.</summary>
+    private static string[] StoresIn(byte[] save)
+    {
+        const int Head = 64, Block = 32;
+        return [.. Texts(save).Where(text => IsStore(text.Value)).Select(text => text.Key)];
+
+        static bool IsStore(string text)
+        {
+            byte[] blob = new byte[text.Length];
+            return Convert.TryFromBase64String(text, blob, out int length) && length > Head && (length - Head) % Block == 0;
+        }
+    }
+
+    private static byte[] ChangeOneCharacter(byte[] save, string key)
+    {
+        var json = JsonNode.Parse(save)!;
+        string text = Texts(save)[key];
+        int middle = text.Length / 2;
+        json["strings"]![key] = string.Concat(text[..middle], text[middle] == 'A' ? "B" : "A", text[(middle + 1)..]);
+        return JsonSerializer.SerializeToUtf8Bytes(json, new JsonSerializerOptions { WriteIndented = true });
+    }
+
+    private static Dictionary<string, string> Texts(byte[] save) =>
+        JsonNode.Parse(save)!["strings"]!.AsObject().ToDictionary(entry => entry.Key, entry => entry.Value!.GetValue<string>());
 
     private static void AllowWrites(string file) =>
         (Directory.Exists(file) ? new DirectoryInfo(file) : (FileSystemInfo)new FileInfo(file)).Delete();
