@@ -125,7 +125,7 @@ public partial class Gun
             return;
         }
 
-        // From the sight line's own node rather than the camera behind it: nothing between the two can be shot.
+        // From the sight line's own node rather than the camera behind it: what lies between the two is behind the bow.
         var sight = new Ray(SightLine.Position, SightLine.Forward);
         var spot = Reacting(sight) is [var first, ..] ? first.Point : sight.At(Range);
         var towards = spot - shotPoint.Position;
