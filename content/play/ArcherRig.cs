@@ -33,7 +33,7 @@ internal sealed class ArcherRig
 
     public ArcherFigure Figure { get; }
 
-    /// <summary>The aim camera, the shot point and the aim point all lie on this node's forward axis, so the reticle never lies.</summary>
+    /// <summary>The aim camera and the aim point lie on this node's forward axis, and the bow shoots at what that axis meets.</summary>
     public SceneNode Shoulder { get; }
 
     public SceneNode AimPoint { get; }
@@ -66,7 +66,8 @@ internal sealed class ArcherRig
         _aimRig.Add(aim);
         return _aimRig.AddChild("Bow in hand").Add(new Gun
         {
-            shotPoint = Shoulder.AddChild("Shot point", Vector3.Forward * 1.2f),
+            shotPoint = Figure.Bow.Node.AddChild("Shot point", BowModel.Shelf),
+            SightLine = Shoulder,
             Audio = Node.Add<AudioSource>(),
             SoundGunFire = Sounds.BowReleases[0],
             AmmoPack = 0,

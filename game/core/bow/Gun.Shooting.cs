@@ -113,6 +113,7 @@ public partial class Gun
         player.isGunControl = false;
         player.EndAim();
 
+        TakeAim();
         var arrow = template.Create(shotPoint.Position, shotPoint.Rotation).Get<AsBullet>();
         CameraManager.Instance.activeBullet = arrow;
         bool endsLevel = IsHuman(arrow) && PlayerData.LastPlayedLevel >= FirstCinematicLevel;

@@ -117,10 +117,33 @@ public partial class Gun
         arrow.arrowType != ArrowType.PiercingArrow
         && mark.Node.Find<AsBulletHiter>() is Hit_Head { bossHitState: true } or Hit_Body { bossHitState: true };
 
+    /// <summary>Turns the shot point to the spot under the reticle, or to a point far along the reticle's line.</summary>
+    private void TakeAim()
+    {
+        if (SightLine is null)
+        {
+            return;
+        }
+
+        // From the sight line's own node rather than the camera behind it: what lies between the two is behind the bow.
+        var sight = new Ray(SightLine.Position, SightLine.Forward);
+        var spot = Reacting(sight) is [var first, ..] ? first.Point : sight.At(Range);
+        var towards = spot - shotPoint.Position;
+
+        // A spot that is not ahead of the bow, on something up against the sight, would turn the shot round.
+        shotPoint.Rotation = Quaternion.LookAlong(Vector3.Dot(towards, sight.Direction) > 0 ? towards : sight.Direction);
+    }
+
     /// <summary>Everything ahead that reacts to an arrow, nearest first. The list is reused.</summary>
     private List<RayHit> LineOfFire()
     {
-        Physics.RaycastAll(new Ray(shotPoint.Position, shotPoint.Forward), Range, Layers.Shootable, _lineOfFire);
+        TakeAim();
+        return Reacting(new Ray(shotPoint.Position, shotPoint.Forward));
+    }
+
+    private List<RayHit> Reacting(Ray line)
+    {
+        Physics.RaycastAll(line, Range, Layers.Shootable, _lineOfFire);
         _lineOfFire.RemoveAll(static hit => hit.Node.Find<AsBulletHiter>() is null);
         return _lineOfFire;
     }

@@ -29,6 +29,12 @@ public partial class Gun : Component
     /// <summary>Arrows set off from this node, along its forward axis.</summary>
     public required SceneNode shotPoint { get; init; }
 
+    /// <summary>
+    /// The reticle lies on this node's forward axis. If there is one, the shot point is kept turned to where that axis meets
+    /// what arrows hit, so that an arrow lands where the reticle is from wherever the bow is held.
+    /// </summary>
+    public SceneNode? SightLine { get; init; }
+
     /// <summary>It must lie outside the aim rig, which is switched off by the shot.</summary>
     public AudioSource? Audio { get; init; }
 
@@ -135,6 +141,9 @@ public partial class Gun : Component
     }
 
     protected override void OnFrame() => UpdateGun();
+
+    // After the archer's pose, so that whoever reads the shot point sees it as it is drawn.
+    protected override void OnLateFrame() => TakeAim();
 
     private void Nock() => (gunState, AmmoIn) = Clip > 0 ? (gunState, 1) : (State.Empty, 0);
 }

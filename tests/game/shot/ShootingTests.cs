@@ -60,6 +60,30 @@ public class ShootingTests
     }
 
     [Theory]
+    [InlineData("logs_stand", 1.6f)]
+    [InlineData("logs_crouch, posture: Crouching", 1.15f)]
+    [InlineData("sandbags_prone, posture: Prone", 0.6f)]
+    public void The_arrow_leaves_the_bow_from_each_stance_for_the_head_under_the_reticle(string cover, float eyeHeight)
+    {
+        using var range = new TestRange(TestRange.Pair, cover: cover);
+        var head = TestRange.Part(TestRange.Enemies[0], Bone.Head);
+        range.Archer.RaiseBow();
+        range.Archer.AimAt(head.WorldCenter);
+        Physics.Raycast(Camera.Main!.RayThroughViewport(new Vector2(0.5f)), 100, out var seen, Layers.Shootable);
+        var bow = PlayerController.Instance.playerWeaponSkin!.Node.Position;
+
+        range.Archer.Release();
+        var arrow = CameraManager.Instance.activeBullet!;
+        range.Game.PassUntil(() => !arrow.IsInFlight);
+
+        // The grip is held a little below the eye, and the arrow passes it a few centimetres off.
+        Assert.InRange(Vector3.Distance(arrow.pointShoot, bow), 0, 0.1f);
+        Assert.InRange(arrow.pointShoot.Y - PlayerController.Instance.Node.Position.Y, eyeHeight - 0.2f, eyeHeight + 0.1f);
+        Assert.Same(head, seen.Collider);
+        Assert.Same(head, arrow.hit.Collider);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.2f)]
     [InlineData(0.4f)]

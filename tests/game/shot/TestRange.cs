@@ -15,13 +15,14 @@ internal sealed class TestRange : IDisposable
     /// <param name="layout">The lines of a level file that follow its path.</param>
     /// <param name="arrow">The name of the equipped arrow.</param>
     /// <param name="covers">One or two.</param>
-    public TestRange(string layout, string arrow = "Default", int covers = 1)
+    /// <param name="cover">The first cover and the posture behind it.</param>
+    public TestRange(string layout, string arrow = "Default", int covers = 1, string cover = "logs_stand")
     {
         string text = $$"""
             setting: Forest
             path:
               - {at: [0, 0, 0]}
-              - {at: [0, 0, 10], cover: logs_stand}
+              - {at: [0, 0, 10], cover: {{cover}}}
               - {at: [8, 0, 20]{{(covers == 2 ? ", cover: logs_stand" : "")}}}
               - {at: [8, 0, 26]}
             {{layout}}

@@ -13,17 +13,31 @@ internal sealed class Tactics
 
     private static List<SceneNode> Enemies => EnemyManager.Instance.enemyList;
 
+    private static Gun Bow => Gun.gun;
+
+    /// <summary>The reticle's line as it will be once it is on that point.</summary>
+    public static Ray SightTo(Vector3 point) => From(Bow.SightLine ?? Bow.shotPoint, TurnFor(point), point);
+
     /// <summary>The line of fire as it will be once the reticle is on that point.</summary>
-    public static Ray LineTo(Vector3 point)
+    public static Ray LineTo(Vector3 point) => From(Bow.shotPoint, TurnFor(point), point);
+
+    /// <summary>How the aim pivot must be turned for the reticle's line to pass through the point.</summary>
+    private static Quaternion TurnFor(Vector3 point)
     {
-        var pivot = FPSController.fpsController.FPSmain;
-        var offset = pivot.ToLocal(Gun.gun.shotPoint.Position);
-        var origin = pivot.Position;
+        var turn = Quaternion.LookAlong(point - FPSController.fpsController.FPSmain.Position);
         for (int pass = 0; pass < 3; pass++)
         {
-            origin = pivot.Position + (Quaternion.LookAlong(point - origin) * offset);
+            turn = Quaternion.LookAlong(point - From(Bow.SightLine ?? Bow.shotPoint, turn, point).Origin);
         }
 
+        return turn;
+    }
+
+    // Where that node will be, turned with the pivot, and the line from there to the point.
+    private static Ray From(SceneNode node, Quaternion turn, Vector3 point)
+    {
+        var pivot = FPSController.fpsController.FPSmain;
+        var origin = pivot.Position + (turn * pivot.ToLocal(node.Position));
         return new Ray(origin, point - origin);
     }
 
@@ -47,7 +61,7 @@ internal sealed class Tactics
     /// <summary>The reticle is on it now, and stays on it if it moves on before the release is heard.</summary>
     public bool IsCovered(Collider target)
     {
-        var bow = Gun.gun.shotPoint;
+        var bow = Bow.shotPoint;
         return _moveEachFrame is { } move
             && Vector3.Cross(bow.Forward, target.WorldCenter - bow.Position).Length() < 0.08f + move.Length()
             && IsOn(target, new Ray(bow.Position, bow.Forward))
@@ -61,7 +75,9 @@ internal sealed class Tactics
     private static bool IsOn(Collider target, Ray line) => FirstOn(line) is { } hit
         && (hit.Collider == target || (hit.Node.Tag == Tags.Human && hit.Node.FindAbove<DamageManager>() == target.Node.FindAbove<DamageManager>()));
 
-    private static bool IsInSight(Collider target) => IsOn(target, LineTo(target.WorldCenter));
+    // The reticle must be on it, and nothing may stand between it and the bow.
+    private static bool IsInSight(Collider target) =>
+        IsOn(target, SightTo(target.WorldCenter)) && IsOn(target, LineTo(target.WorldCenter));
 
     // Where the armour is off first, then the largest parts.
     private static IEnumerable<Collider> BodyParts() => Enemies.SelectMany(static enemy => enemy.FindAllBelow<EnemyPartHiter>()
