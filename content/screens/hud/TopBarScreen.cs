@@ -17,6 +17,9 @@ public static class TopBarScreen
     private const float TabHeight = 116;
     private const float TabCoin = 100;
 
+    /// <summary>How far past the edge the tab waits, so that nothing of it shows as it grows under the pointer.</summary>
+    private const float TabClearance = 20;
+
     /// <summary>The panel's corners, against their size in its sprite: a rounded end that reads as a tab to pull.</summary>
     private const float TabCorners = 0.5f;
 
@@ -30,7 +33,7 @@ public static class TopBarScreen
     private static readonly Vector3 TabOut = new(SlotFromEdge - TabShown + (TabWidth / 2), 0, 0);
 
     /// <summary>The tab wholly past the right edge, while the counter is out.</summary>
-    private static readonly Vector3 TabAway = TabOut + new Vector3(TabShown + 20, 0, 0);
+    private static readonly Vector3 TabAway = TabOut + new Vector3(TabShown + TabClearance, 0, 0);
 
     /// <param name="hud">The layer under the popups.</param>
     /// <param name="overPopups">The layer over them.</param>
@@ -38,7 +41,7 @@ public static class TopBarScreen
     public static TopBarViewModel Build(UiRect hud, UiRect overPopups, UiRect damageLayer)
     {
         var content = overPopups.Layer("Top bar");
-        var slot = content.Box("Coin slot", 330, 110).TopRight(180, 84);
+        var slot = content.Box("Coin slot", 330, 110).TopRight(SlotFromEdge, 84);
         var coins = slot.Pill(Art.Coin, width: 310).Named(CoinCounter);
         var tab = Tab(slot);
         var quiver = hud.Pill(Art.Quiver, "", 250, 96).Named("Arrow counter").BottomRight(160, 120).Hidden();

@@ -36,6 +36,8 @@ public static class MapScreen
 
         root.Panel(0, TopBar + Overhang).Named("Top bar").Top((TopBar - Overhang) / 2).Wide(-Overhang);
         root.Panel(0, Dock + Overhang).Named("Dock").Bottom((Dock - Overhang) / 2).Wide(-Overhang);
+
+        // The ways on stay together under the trail; the rest keeps to the window's left edge.
         var controls = root.Portrait("Map controls");
         var side = root.Layer(SideControls);
         side.Round(Ink.Glass, 204, 630, 54).TopLeft(112, 496);
