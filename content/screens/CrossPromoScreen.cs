@@ -6,7 +6,7 @@ public static class CrossPromoScreen
     public static CrossPromoViewModel Build(UiRect victoryContent, MapView map)
     {
         var smallWin = Small(victoryContent).At(-400, -745);
-        var smallMap = Small(map.Node.FindNode(MapScreen.Controls)?.Get<UiRect>() ?? map.Node.Get<UiRect>()).TopLeft(112, 920);
+        var smallMap = Small(map.Node.FindNode(MapScreen.SideControls)?.Get<UiRect>() ?? map.Node.Get<UiRect>()).TopLeft(112, 920);
 
         var large = victoryContent.Popup("More from us", 900, 1180, closable: false, Tone.Violet).Hidden();
         large.Close.Named("Close promotion");

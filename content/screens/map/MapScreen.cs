@@ -3,8 +3,11 @@ namespace Quivren.Content;
 /// <summary>Lays out the level map: the trail with its pins, and the buttons over it.</summary>
 public static class MapScreen
 {
-    /// <summary>The name of the node that holds the buttons.</summary>
-    public const string Controls = "Map controls";
+    /// <summary>
+    /// The name of the layer that holds the buttons down the left side. It spans the window, so that in a wide one they keep to
+    /// its edge, as the HUD's gear does, and stay clear of the trail.
+    /// </summary>
+    public const string SideControls = "Map side controls";
 
     private const int DotsToPin = 5;
     private const float SideButton = 156;
@@ -33,20 +36,23 @@ public static class MapScreen
 
         root.Panel(0, TopBar + Overhang).Named("Top bar").Top((TopBar - Overhang) / 2).Wide(-Overhang);
         root.Panel(0, Dock + Overhang).Named("Dock").Bottom((Dock - Overhang) / 2).Wide(-Overhang);
-        var controls = root.Portrait(Controls);
-        controls.Round(Ink.Glass, 204, 630, 54).TopLeft(112, 496);
-        var missions = controls.IconButton("Missions", Art.Missions, Tone.Blue, SideButton, captioned: true).TopLeft(112, 490);
+
+        // The ways on stay together under the trail; the rest keeps to the window's left edge.
+        var controls = root.Portrait("Map controls");
+        var side = root.Layer(SideControls);
+        side.Round(Ink.Glass, 204, 630, 54).TopLeft(112, 496);
+        var missions = side.IconButton("Missions", Art.Missions, Tone.Blue, SideButton, captioned: true).TopLeft(112, 490);
         return root.Node.Add(new MapView
         {
             mapScrollRect = window.Node.Add(new ScrollView { Content = land }),
             loopBackPinTrail = Stop(layers, -1).Tucked(),
             trailPoints = Enumerable.Range(0, MapTrail.Stops).ToDictionary(slot => slot, slot => Stop(layers, slot)),
-            mapOpenSettingsButton = controls.IconButton("Settings", Art.Gear, Tone.Blue, 124).TopLeft(112, 90),
-            dailyRewardButton = controls.IconButton("Daily", Art.Daily, Tone.Blue, SideButton, captioned: true)
+            mapOpenSettingsButton = side.IconButton("Settings", Art.Gear, Tone.Blue, 124).TopLeft(112, 90),
+            dailyRewardButton = side.IconButton("Daily", Art.Daily, Tone.Blue, SideButton, captioned: true)
                 .Named("Daily reward").TopLeft(112, 290),
             missionButton = missions,
             missionNotificationObje = missions.Badge().TopRight(6, 6).Pulsing(0.1f).Node,
-            leaderBoardButton = controls.IconButton("Leagues", Art.Trophy, Tone.Blue, SideButton, captioned: true)
+            leaderBoardButton = side.IconButton("Leagues", Art.Trophy, Tone.Blue, SideButton, captioned: true)
                 .TopLeft(112, 690),
             shopButton = controls.IconButton("Shop", Art.Shop, Tone.Gold, 176, captioned: true).BottomLeft(130, 140),
             continueButton = controls.Button("Continue", Tone.Green, 560, 176).Bottom(140),

@@ -5,6 +5,9 @@ public sealed class TopBarView : SimpleView
 {
     public required Button moneyIndicatorShopButton { get; init; }
 
+    /// <summary>What is left at the edge of the window while the coin counter is hidden; it brings the counter back.</summary>
+    public required Button CoinTab { get; init; }
+
     /// <summary>Has a trigger "reset" and a flag "open".</summary>
     public required Animator moneyIndicatorAnimator { get; init; }
 

@@ -20,6 +20,7 @@ public sealed class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
         Watch(Model.DamageEffect, shown => view.damageEffect.Active = shown);
         OnClick(view.settingsButton, TopBarModel.OpenSettingsPopup);
         OnClick(view.moneyIndicatorShopButton, Model.OpenShop);
+        OnClick(view.CoinTab, Model.OpenShop);
     }
 
     private void OnShowMoneyChanged(bool init, bool shown)

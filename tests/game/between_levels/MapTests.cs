@@ -1,5 +1,6 @@
 using CorvaneGames.LumoraModule;
 using Quivren.Content;
+using Quivren.Engine.UI;
 using Quivren.Playtest;
 using Quivren.Services;
 
@@ -111,6 +112,31 @@ public sealed class MapTests
             save: () => (PlayerData.LastPlayedLevel, PlayerData.IsDailyRewardShowed) = (level - 1, false));
 
         Assert.Equal(offered, game.IsOpen<DailyRewardViewModel>());
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 800)]
+    [InlineData(1600, 900)]
+    [InlineData(2400, 700)]
+    public void The_buttons_down_the_side_of_the_map_keep_to_the_window_edge_clear_of_the_trail(int width, int height)
+    {
+        const float mostFromEdge = 60;
+        using var game = MapVisit.Begin(new GameStart { Level = 3, ScreenSize = new Vector2(width, height) });
+        var map = MapVisit.Map;
+        var promotion = game.Screen<CrossPromoViewModel>().view.ContenSmallMap;
+        SceneNode[] side =
+            [map.mapOpenSettingsButton.Node, map.dailyRewardButton.Node, map.missionButton.Node, map.leaderBoardButton.Node, promotion];
+        float trail = map.trailPoints.Values.Select(stop => stop.pinView.RectTransform).Where(UiProbe.IsSeen)
+            .Min(pin => pin.ScreenArea.Min.X);
+
+        Assert.All(side, button =>
+        {
+            var area = button.Get<UiRect>().ScreenArea;
+            Assert.True(button.IsActiveInScene, button.Name);
+            Assert.InRange(area.Min.X, 0, mostFromEdge * Canvas.Scale);
+            Assert.True(area.Max.X < trail, button.Name);
+        });
     }
 
     [Theory]

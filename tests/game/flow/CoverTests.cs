@@ -58,21 +58,61 @@ public sealed class CoverTests
         }
     }
 
-    [Fact]
-    public void The_coin_counter_shows_whole_or_not_at_all()
+    public enum Balance
     {
-        using var game = TestGame.AtStartMenu();
-        var counter = game.Screen<TopBarViewModel>().view.moneyIndicatorShopButton.Node;
-        var screen = new Area(Vector2.Zero, Screen.Size);
-
-        foreach (bool shown in new[] { false, true, false })
-        {
-            TopBarModel.Current.ShowMoney.Value = shown;
-            game.Pass(0.5f);
-
-            var parts = counter.FindAllBelow<UiRect>().Prepend(counter.Get<UiRect>()).Select(part => part.ScreenArea).ToList();
-            Assert.All(parts, part => Assert.Equal(shown, screen.Intersect(part) == part));
-            Assert.All(parts, part => Assert.Equal(!shown, screen.Intersect(part).IsEmpty));
-        }
+        OnTheStartMenu,
+        OnTheMapAfterAWin,
     }
+
+    [Theory]
+    [InlineData(Balance.OnTheStartMenu, 540, 960)]
+    [InlineData(Balance.OnTheStartMenu, 2400, 700)]
+    [InlineData(Balance.OnTheMapAfterAWin, 800, 800)]
+    [InlineData(Balance.OnTheMapAfterAWin, 1600, 900)]
+    public void A_hidden_coin_counter_leaves_a_tab_at_the_edge_that_brings_it_back(Balance where, int width, int height)
+    {
+        var size = new Vector2(width, height);
+        using var game = where == Balance.OnTheStartMenu
+            ? TestGame.AtStartMenu(new GameStart { ScreenSize = size })
+            : TestGame.InLevel(new GameStart { ScreenSize = size }).WinAtOnce().WaitFor<VictoryViewModel>();
+        var top = game.Screen<TopBarViewModel>().view;
+        if (where == Balance.OnTheMapAfterAWin)
+        {
+            game.Press(game.Screen<VictoryViewModel>().view.continueButton).WaitForMap().Pass(1);
+            AssertHidden();
+            game.Press("Coin tab").Pass(0.5f);
+            AssertShown();
+        }
+
+        game.Press("Coins").Pass(0.5f);
+        AssertHidden();
+        game.Press("Coin tab").Pass(0.5f);
+        AssertShown();
+
+        void AssertShown()
+        {
+            Assert.True(TopBarModel.Current.ShowMoney.Value);
+            Assert.All(Parts(top.moneyIndicatorShopButton.Node), part => Assert.Equal(part, Seen(part)));
+            Assert.All(Parts(Tab()), part => Assert.True(Seen(part).IsEmpty));
+            Assert.Empty(Covers.Faults());
+        }
+
+        // The coin shows whole, on a panel that runs on past the edge.
+        void AssertHidden()
+        {
+            Assert.False(TopBarModel.Current.ShowMoney.Value);
+            Assert.All(Parts(top.moneyIndicatorShopButton.Node), part => Assert.True(Seen(part).IsEmpty));
+            var coin = Tab().Children.Single().Get<UiRect>().ScreenArea;
+            Assert.Equal(coin, Seen(coin));
+            Assert.True(Tab().Get<UiRect>().ScreenArea.Max.X > Screen.Size.X);
+            Assert.Empty(Covers.Faults());
+        }
+
+        SceneNode Tab() => top.contentRoot.FindNode("Coin tab") ?? throw new InvalidOperationException("The top bar has no tab.");
+    }
+
+    private static List<Area> Parts(SceneNode piece) =>
+        [.. piece.FindAllBelow<UiRect>().Prepend(piece.Get<UiRect>()).Select(part => part.ScreenArea)];
+
+    private static Area Seen(Area part) => new Area(Vector2.Zero, Screen.Size).Intersect(part);
 }
