@@ -186,7 +186,8 @@ public class FramingTests
 
         var faults = new Sightlines(range.Archer).EveryStop(static _ => { });
 
-        Assert.Equal(["the bow came down before the aim at RifleEnemy at stop 1, so it and the aims after it were not looked at"], faults);
+        Assert.Equal(
+            ["the bow came down before the aim at RifleEnemy at stop 1, so it and the aims after it were not looked at"], faults);
     }
 
     [Fact]

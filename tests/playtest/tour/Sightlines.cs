@@ -100,7 +100,8 @@ public sealed class Sightlines(Archer archer)
 
                 if (!Player.IsAiming)
                 {
-                    hidden.Add($"the bow came down before the aim at {target.Name} at stop {stop + 1}, so it and the aims after it were not looked at");
+                    hidden.Add($"the bow came down before the aim at {target.Name} at stop {stop + 1}, "
+                        + "so it and the aims after it were not looked at");
                     return;
                 }
 
@@ -131,14 +132,16 @@ public sealed class Sightlines(Archer archer)
         int stop = EnemyManager.Instance.spawnOpenCounter + 1;
         foreach (var (name, kind) in UnknownTargets())
         {
-            yield return $"{name} at stop {stop} reacts to arrows through a {kind}, a kind of target that the sight check does not know";
+            yield return $"{name} at stop {stop} reacts to arrows through a {kind}, "
+                + "a kind of target that the sight check does not know";
         }
 
         foreach (var target in Targets())
         {
             if (target.Points.Count == 0)
             {
-                yield return $"{target.Name} at stop {stop} has no parts to look at, so whether the archer hides it was not checked";
+                yield return $"{target.Name} at stop {stop} has no parts to look at, "
+                    + "so whether the archer hides it was not checked";
                 continue;
             }
 
@@ -222,7 +225,9 @@ public sealed class Sightlines(Archer archer)
     private static Target Person(string name, IEnumerable<AsBulletHiter> parts)
     {
         // A collider that is switched off is no part of him that an arrow could hit.
-        var colliders = parts.Select(static part => part.Node.Find<Collider>()).OfType<Collider>().Where(static part => part.IsLive);
+        var colliders = parts.Select(static part => part.Node.Find<Collider>())
+            .OfType<Collider>()
+            .Where(static part => part.IsLive);
         List<Vector3> points = [.. colliders.Select(static part => part.WorldCenter)];
         return new Target(name, points, points.Count > 0 ? points.Aggregate(Vector3.Add) / points.Count : default);
     }
