@@ -1,4 +1,5 @@
 using Quivren.Content;
+using Quivren.Engine.UI;
 using Quivren.Playtest;
 using static Quivren.CameraManager;
 
@@ -114,6 +115,113 @@ public class FramingTests
         Assert.Equal(hidden ? ["Hostage", "Hostage"] : [], inCover.Concat(inAim).Select(static fault => fault.Split(' ')[0]));
     }
 
+    // Between them, every kind of thing in the levels that takes arrows.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(26)]
+    [InlineData(30)]
+    public void The_tour_looks_from_every_stop_of_a_level_and_knows_all_that_it_meets_there(int level)
+    {
+        using var game = TestGame.InLevel(new GameStart { Level = level });
+        var archer = new Archer(game);
+        archer.AwaitTurn();
+
+        Assert.Empty(new Sightlines(archer).EveryStop(static _ => { }));
+    }
+
+    [Theory]
+    [InlineData("colliders off", "Hostage at stop 1 has no parts to look at")]
+    [InlineData("unknown kind", "Scarecrow at stop 1 reacts to arrows through a Decoy")]
+    public void The_tour_reports_a_target_that_it_cannot_look_at(string fixture, string fault)
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [3, 0, 30]}], hostages: [{at: [-6, 0, 30]}]}]");
+        if (fixture == "colliders off")
+        {
+            Scenes.FindAll<Hit_Ally>().ForEach(static part => part.Node.Get<Collider>().Enabled = false);
+        }
+        else
+        {
+            new SceneNode("Scarecrow") { Position = new Vector3(-3, 0, 30) }.Add(new BoxCollider()).Node.Add<Decoy>();
+        }
+
+        Assert.Contains(Sightlines.Hidden("the cover view"), found => found.StartsWith(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_tour_reports_a_stop_where_the_bow_did_not_come_up()
+    {
+        using var range = new TestRange(TestRange.Pair);
+
+        // Presses land on a veil for a moment, and the first of them raises no bow.
+        var veil = new SceneNode("Veil").Add(new Canvas { Order = 100 }).Node.AddChild("Cover")
+            .Add(new UiRect { Size = Canvas.ReferenceSize });
+        veil.Node.Add(new Picture { BlocksPointer = true });
+        veil.After(Wait.RealSeconds(1), () => veil.Node.Active = false);
+        range.Game.Step();
+
+        var faults = new Sightlines(range.Archer).EveryStop(static _ => { });
+
+        Assert.Equal(["the bow did not come up at stop 1, so the aim there and the stops after it were not looked at"], faults);
+    }
+
+    [Fact]
+    public void The_tour_reports_an_aim_that_the_bow_came_down_before()
+    {
+        using var range = new TestRange(TestRange.Pair);
+        int framesDrawn = 0;
+        new SceneNode("Flinch").Add(new EveryFrame
+        {
+            // The pointer lets go once, a frame after the bow is drawn, while the bot glances at the first target.
+            Do = () =>
+            {
+                if (PlayerController.Instance.shotState == ShotState.ShotisReady && ++framesDrawn == 2)
+                {
+                    range.Game.Run.Input.Release();
+                }
+            },
+        });
+
+        var faults = new Sightlines(range.Archer).EveryStop(static _ => { });
+
+        Assert.Equal(
+            ["the bow came down before the aim at RifleEnemy at stop 1, so it and the aims after it were not looked at"], faults);
+    }
+
+    [Fact]
+    public void The_tour_reports_a_stop_that_the_level_ended_before_the_archer_took_aim_at()
+    {
+        using var range = new TestRange($"stops: [{{enemies: [{{at: [0, 0, 30]}}]}}, {NextStop}]", covers: 2);
+
+        // The men of the second stop are killed as soon as they are there.
+        new SceneNode("Ambush").Add(new EveryFrame
+        {
+            Do = static () =>
+            {
+                if (EnemyManager.Instance.spawnOpenCounter == 1)
+                {
+                    TestRange.Enemies.ForEach(static man => Explosive.Kill(man.Get<DamageManager>(), man.Position));
+                }
+            },
+        });
+
+        var faults = new Sightlines(range.Archer).EveryStop(static _ => { });
+
+        Assert.Equal(["the level was over before the archer took aim at stop 2, so it was not looked at"], faults);
+    }
+
     private static bool IsInPicture(Vector3 point) =>
         Camera.Main?.ToViewport(point) is { X: > 0 and < 1, Y: > 0.08f and < 1, Z: > 0 };
+
+    /// <summary>Something that takes arrows in a way that no level has yet.</summary>
+    private sealed class Decoy : AsBulletHiter;
+
+    private sealed class EveryFrame : Component
+    {
+        public required Action Do { get; init; }
+
+        protected override void OnFrame() => Do();
+    }
 }
