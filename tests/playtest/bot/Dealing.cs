@@ -1,0 +1,14 @@
+namespace Quivren.Playtest;
+
+/// <summary>When the bot answers a <see cref="Popup"/>.</summary>
+public enum Dealing
+{
+    /// <summary>A prompt or an ad of the services, over everything: answered in every wait.</summary>
+    Interrupts,
+
+    /// <summary>A screen that is no way on: put away by the walk between levels, and by any wait for a button that it covers.</summary>
+    Aside,
+
+    /// <summary>A way on, a layer of the game or a passing notice: waited out, since the walk goes on through it or it goes.</summary>
+    Passes,
+}
