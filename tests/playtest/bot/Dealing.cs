@@ -6,6 +6,9 @@ public enum Dealing
     /// <summary>A prompt or an ad of the services, over everything: answered in every wait.</summary>
     Interrupts,
 
+    /// <summary>A screen that the game puts up by itself, in the way of the next: put away by the walk and any wait for a button.</summary>
+    Unasked,
+
     /// <summary>A screen that is no way on: put away by the walk between levels, and by any wait for a button that it covers.</summary>
     Aside,
 

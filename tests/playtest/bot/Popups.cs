@@ -23,7 +23,7 @@ public static class Popups
 
         new("Large promotion", () => Promotion is { } promotion ? [promotion.view.ContentLargeWin] : [],
             _ => Promotion is { } promotion ? ScreenWalk.PointToPress(promotion.view.promoLargeWinCloseButton) : null, Dealing.Aside),
-        Screen<RateUsViewModel>("Rate us", screen => screen.view.closeButton),
+        Screen<RateUsViewModel>("Rate us", screen => screen.view.closeButton) with { Dealing = Dealing.Unasked },
         Screen<DailyRewardViewModel>("Daily reward", screen => screen.view.closeButton),
         Screen<ShopViewModel>("Shop", screen => screen.view.topCloseButton),
         Screen<SettingsViewModel>("Settings", screen => screen.view.bottomCloseButton),
@@ -56,9 +56,9 @@ public static class Popups
 
     private static bool InGame => Scenes.Active.Name == GameInitializer.GameScene;
 
-    /// <summary>Where to press to put away a prompt or a finished ad, and with <paramref name="asides"/> a screen that is no way on.</summary>
-    public static Vector2? Interruption(bool asides) => Known
-        .Where(popup => popup.Dealing == Dealing.Interrupts || (asides && popup.Dealing == Dealing.Aside))
+    /// <summary>Where to press to put away a prompt or a finished ad, and past <see cref="Dealing.Interrupts"/> what else is up to <paramref name="most"/>.</summary>
+    public static Vector2? Interruption(Dealing most) => Known
+        .Where(popup => popup.Dealing <= most)
         .Select(popup => popup.AnswerNow()).FirstOrDefault(point => point is not null);
 
     /// <summary>

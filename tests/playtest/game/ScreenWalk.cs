@@ -29,12 +29,12 @@ public sealed class ScreenWalk(TestGame game)
     /// <summary>Presses on through every screen until the condition holds; answers the seconds that took.</summary>
     /// <exception cref="TimeoutException">A dead end.</exception>
     public float Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Go(condition, what, LongestWalkSeconds, () => Popups.Interruption(asides: true) ?? WayOn());
+        Go(condition, what, LongestWalkSeconds, () => Popups.Interruption(Dealing.Aside) ?? WayOn());
 
     /// <summary>Waits for the condition, pressing nothing but what puts away a prompt or a finished ad.</summary>
     /// <exception cref="TimeoutException">It did not come about.</exception>
     public float SitThrough(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float mostSeconds = 60) =>
-        Go(() => !IsInterrupted && condition(), what, mostSeconds, () => Popups.Interruption(asides: false));
+        Go(() => !IsInterrupted && condition(), what, mostSeconds, () => Popups.Interruption(Dealing.Interrupts));
 
     /// <summary>
     /// Waits in the same way until <paramref name="find"/> answers a point to press, and answers it; meanwhile it puts away
@@ -45,7 +45,7 @@ public sealed class ScreenWalk(TestGame game)
     {
         Vector2? point = null;
         Go(IsAtRest, $"the button '{name}' (under {Popups.Covering(target())})", LongestWaitForButton,
-            () => point is null ? Popups.Interruption(asides: false) ?? Popups.ClearWayTo(target()) : null);
+            () => point is null ? Popups.Interruption(Dealing.Unasked) ?? Popups.ClearWayTo(target()) : null);
         return point.GetValueOrDefault();
 
         // A button that is still sliding in would be gone from under the pointer by the release.
