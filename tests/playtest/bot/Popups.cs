@@ -56,9 +56,11 @@ public static class Popups
 
     private static bool InGame => Scenes.Active.Name == GameInitializer.GameScene;
 
-    /// <summary>Where to press to put away a prompt or a finished ad, and past <see cref="Dealing.Interrupts"/> what else is up to <paramref name="most"/>.</summary>
-    public static Vector2? Interruption(Dealing most) => Known
-        .Where(popup => popup.Dealing <= most)
+    /// <summary>Where to press to put away a prompt or a finished ad, or anything else that is up, as far as a kind of dealing.</summary>
+    /// <param name="most">The last kind to answer.</param>
+    /// <param name="spare">What the bot is after: the popup that holds it stays.</param>
+    public static Vector2? Interruption(Dealing most, SceneNode? spare = null) => Known
+        .Where(popup => popup.Dealing <= most && (spare is null || !popup.Roots().Any(spare.IsUnder)))
         .Select(popup => popup.AnswerNow()).FirstOrDefault(point => point is not null);
 
     /// <summary>
@@ -77,7 +79,7 @@ public static class Popups
         var (popup, root) = Owner(cover);
         if (popup is null || root is null)
         {
-            throw new InvalidOperationException($"'{target.Name}' is covered by {Path(cover)}, which the bot does not know.");
+            throw new InvalidOperationException($"'{target.Name}' is covered by '{Path(cover)}', which the bot does not know.");
         }
 
         // Its own screen, sliding or blocked for a moment.
@@ -88,7 +90,7 @@ public static class Popups
     public static string Covering(SceneNode? target) =>
         target?.Find<UiRect>() is { } rect && UiPointer.NodeAt(rect.ScreenArea.At(new Vector2(0.5f))) is { } cover
             && !cover.IsUnder(target)
-            ? Owner(cover).Popup?.Name ?? Path(cover)
+            ? Owner(cover).Popup?.Name ?? $"'{Path(cover)}'"
             : "nothing";
 
     private static (Popup? Popup, SceneNode? Root) Owner(SceneNode node)
@@ -108,7 +110,7 @@ public static class Popups
         node == root || (node.Parent is { } parent && parent.IsUnder(root));
 
     private static string Path(SceneNode node) =>
-        node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : $"'{node.Name}";
+        node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
 
     private static Popup Service(string canvas, Func<SceneNode, Vector2?> answer) =>
         new(canvas, () => Canvases(canvas), answer, Dealing.Interrupts);

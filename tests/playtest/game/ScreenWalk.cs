@@ -29,12 +29,12 @@ public sealed class ScreenWalk(TestGame game)
     /// <summary>Presses on through every screen until the condition holds; answers the seconds that took.</summary>
     /// <exception cref="TimeoutException">A dead end.</exception>
     public float Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Go(condition, what, LongestWalkSeconds, () => Popups.Interruption(Dealing.Aside) ?? WayOn());
+        Go(condition, () => what, LongestWalkSeconds, () => Popups.Interruption(Dealing.Aside) ?? WayOn());
 
     /// <summary>Waits for the condition, pressing nothing but what puts away a prompt or a finished ad.</summary>
     /// <exception cref="TimeoutException">It did not come about.</exception>
     public float SitThrough(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float mostSeconds = 60) =>
-        Go(() => !IsInterrupted && condition(), what, mostSeconds, () => Popups.Interruption(Dealing.Interrupts));
+        Go(() => !IsInterrupted && condition(), () => what, mostSeconds, () => Popups.Interruption(Dealing.Interrupts));
 
     /// <summary>
     /// Waits in the same way until <paramref name="find"/> answers a point to press, and answers it; meanwhile it puts away
@@ -44,8 +44,8 @@ public sealed class ScreenWalk(TestGame game)
     public Vector2 Reach(Func<Vector2?> find, string name, Func<SceneNode?> target)
     {
         Vector2? point = null;
-        Go(IsAtRest, $"the button '{name}' (under {Popups.Covering(target())})", LongestWaitForButton,
-            () => point is null ? Popups.Interruption(Dealing.Unasked) ?? Popups.ClearWayTo(target()) : null);
+        Go(IsAtRest, () => $"the button '{name}', under {Popups.Covering(target())}", LongestWaitForButton,
+            () => point is null && target() is var wanted ? Popups.Interruption(Dealing.Unasked, wanted) ?? Popups.ClearWayTo(wanted) : null);
         return point.GetValueOrDefault();
 
         // A button that is still sliding in would be gone from under the pointer by the release.
@@ -77,7 +77,7 @@ public sealed class ScreenWalk(TestGame game)
             ?? ways.Select(way => Popups.ClearWayTo(way.Node)).FirstOrDefault(point => point is not null);
     }
 
-    private float Go(Func<bool> condition, string what, float mostSeconds, Func<Vector2?> nextPress)
+    private float Go(Func<bool> condition, Func<string> what, float mostSeconds, Func<Vector2?> nextPress)
     {
         game.Run.MakeCurrent();
         float began = Time.Real;
@@ -86,7 +86,7 @@ public sealed class ScreenWalk(TestGame game)
             if (Time.Real - began > mostSeconds)
             {
                 throw new TimeoutException(
-                    $"Waited {mostSeconds} s for {what}. Within reach: {string.Join(", ", UiProbe.Buttons())}.\n"
+                    $"Waited {mostSeconds} s for {what()}. Within reach: {string.Join(", ", UiProbe.Buttons())}.\n"
                     + string.Join('\n', game.UnexpectedErrors.Distinct().Take(3)));
             }
 
