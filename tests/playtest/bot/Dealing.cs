@@ -1,6 +1,6 @@
 namespace Quivren.Playtest;
 
-/// <summary>When the bot answers a <see cref="Popup"/>.</summary>
+/// <summary>When the bot answers a <see cref="KnownPopup"/>.</summary>
 public enum Dealing
 {
     /// <summary>A prompt or an ad of the services, over everything: answered in every wait.</summary>

@@ -12,7 +12,7 @@ public static class Popups
     private const string CloseName = "Close";
 
     // The innermost first: the large promotion lies inside the victory screen, and a cover under its own screen is found first.
-    private static readonly Popup[] Known =
+    private static readonly KnownPopup[] Known =
     [
         Service("Full-screen ad", root => PressOn(root, HouseAdScreens.CloseName)),
         Service("Consent", root => PressOn(root, "Confirm", "Accept all", "Save choices")),
@@ -23,7 +23,7 @@ public static class Popups
 
         new("Large promotion", () => Promotion is { } promotion ? [promotion.view.ContentLargeWin] : [],
             _ => Promotion is { } promotion ? ScreenWalk.PointToPress(promotion.view.promoLargeWinCloseButton) : null, Dealing.Aside),
-        Screen<RateUsViewModel>("Rate us", screen => screen.view.closeButton) with { Dealing = Dealing.Unasked },
+        Screen<RateUsViewModel>("Rate us", screen => screen.view.closeButton, Dealing.Unasked),
         Screen<DailyRewardViewModel>("Daily reward", screen => screen.view.closeButton),
         Screen<ShopViewModel>("Shop", screen => screen.view.topCloseButton),
         Screen<SettingsViewModel>("Settings", screen => screen.view.bottomCloseButton),
@@ -93,7 +93,7 @@ public static class Popups
             ? Owner(cover).Popup?.Name ?? $"'{Path(cover)}'"
             : "nothing";
 
-    private static (Popup? Popup, SceneNode? Root) Owner(SceneNode node)
+    private static (KnownPopup? Popup, SceneNode? Root) Owner(SceneNode node)
     {
         foreach (var popup in Known)
         {
@@ -112,16 +112,16 @@ public static class Popups
     private static string Path(SceneNode node) =>
         node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
 
-    private static Popup Service(string canvas, Func<SceneNode, Vector2?> answer) =>
+    private static KnownPopup Service(string canvas, Func<SceneNode, Vector2?> answer) =>
         new(canvas, () => Canvases(canvas), answer, Dealing.Interrupts);
 
-    private static Popup Layer(string name, string canvas) => new(name, () => Canvases(canvas), _ => null, Dealing.Passes);
+    private static KnownPopup Layer(string name, string canvas) => new(name, () => Canvases(canvas), _ => null, Dealing.Passes);
 
-    private static Popup Screen<T>(string name, Func<T, Button> close)
+    private static KnownPopup Screen<T>(string name, Func<T, Button> close, Dealing dealing = Dealing.Aside)
         where T : ViewModel =>
-        new(name, Views<T>, _ => InGame && UIModule.Instance.Find<T>() is { } screen ? ScreenWalk.PointToPress(close(screen)) : null, Dealing.Aside);
+        new(name, Views<T>, _ => InGame && UIModule.Instance.Find<T>() is { } screen ? ScreenWalk.PointToPress(close(screen)) : null, dealing);
 
-    private static Popup Way<T>(string name)
+    private static KnownPopup Way<T>(string name)
         where T : ViewModel => new(name, Views<T>, _ => null, Dealing.Passes);
 
     private static IEnumerable<SceneNode> Canvases(string name) =>
