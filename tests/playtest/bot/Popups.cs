@@ -21,8 +21,10 @@ public static class Popups
             ? throw new InvalidOperationException("An update is forced: nobody can play on.")
             : null)),
 
-        new("Large promotion", () => Promotion is { } promotion ? [promotion.view.ContentLargeWin] : [],
-            _ => Promotion is { } promotion ? ScreenWalk.PointToPress(promotion.view.promoLargeWinCloseButton) : null, Dealing.Aside),
+        new("Large promotion",
+            () => Promotion is { } promotion ? [promotion.view.ContentLargeWin] : [],
+            _ => Promotion is { } promotion ? ScreenWalk.PointToPress(promotion.view.promoLargeWinCloseButton) : null,
+            Dealing.Aside),
         Screen<RateUsViewModel>("Rate us", screen => screen.view.closeButton, Dealing.Unasked),
         Screen<DailyRewardViewModel>("Daily reward", screen => screen.view.closeButton),
         Screen<ShopViewModel>("Shop", screen => screen.view.topCloseButton),
@@ -52,11 +54,9 @@ public static class Popups
     /// <summary>A prompt or an ad of the services is over the game.</summary>
     public static bool Interrupting => Known.Any(popup => popup.Dealing == Dealing.Interrupts && popup.Roots().Any());
 
-    private static CrossPromoViewModel? Promotion => InGame ? UIModule.Instance.Find<CrossPromoViewModel>() : null;
+    private static CrossPromoViewModel? Promotion => Find<CrossPromoViewModel>();
 
-    private static bool InGame => Scenes.Active.Name == GameInitializer.GameScene;
-
-    /// <summary>Where to press to put away a prompt or a finished ad, or anything else that is up, as far as a kind of dealing.</summary>
+    /// <summary>Where to press to put away a prompt or a finished ad, or else what is up of the kinds up to a kind.</summary>
     /// <param name="most">The last kind to answer.</param>
     /// <param name="spare">What the bot is after: the popup that holds it stays.</param>
     public static Vector2? Interruption(Dealing most, SceneNode? spare = null) => Known
@@ -119,7 +119,7 @@ public static class Popups
 
     private static KnownPopup Screen<T>(string name, Func<T, Button> close, Dealing dealing = Dealing.Aside)
         where T : ViewModel =>
-        new(name, Views<T>, _ => InGame && UIModule.Instance.Find<T>() is { } screen ? ScreenWalk.PointToPress(close(screen)) : null, dealing);
+        new(name, Views<T>, _ => Find<T>() is { } screen ? ScreenWalk.PointToPress(close(screen)) : null, dealing);
 
     private static KnownPopup Way<T>(string name)
         where T : ViewModel => new(name, Views<T>, _ => null, Dealing.Passes);
@@ -129,7 +129,11 @@ public static class Popups
 
     // A screen keeps its node when it is closed, and hides what lies under it.
     private static IEnumerable<SceneNode> Views<T>()
-        where T : ViewModel => InGame && UIModule.Instance.Find<T>()?.Node is { IsActiveInScene: true } node ? [node] : [];
+        where T : ViewModel => Find<T>()?.Node is { IsActiveInScene: true } node ? [node] : [];
+
+    // Only the game's scene has screens: asked anywhere else, the module would be made.
+    private static T? Find<T>()
+        where T : ViewModel => Scenes.Active.Name == GameInitializer.GameScene ? UIModule.Instance.Find<T>() : null;
 
     private static Vector2? PressOn(SceneNode root, params string[] names) => root.Tree()
         .Where(node => names.Contains(node.Name) && node.IsActiveInScene && UiPointer.IsInteractable(node))

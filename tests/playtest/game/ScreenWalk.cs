@@ -45,7 +45,9 @@ public sealed class ScreenWalk(TestGame game)
     {
         Vector2? point = null;
         Go(IsAtRest, () => $"the button '{name}', under {Popups.Covering(target())}", LongestWaitForButton,
-            () => point is null && target() is var wanted ? Popups.Interruption(Dealing.Unasked, wanted) ?? Popups.ClearWayTo(wanted) : null);
+            () => point is null && target() is var wanted
+                ? Popups.Interruption(Dealing.Unasked, wanted) ?? Popups.ClearWayTo(wanted)
+                : null);
         return point.GetValueOrDefault();
 
         // A button that is still sliding in would be gone from under the pointer by the release.

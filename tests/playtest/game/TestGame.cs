@@ -108,7 +108,9 @@ public sealed class TestGame : TestRun
 
     /// <summary>Waits, sitting through prompts and ads, until a button of that name or text can be pressed, and presses it.</summary>
     public TestGame Press(string nameOrText) => Press(
-        () => UiProbe.FindButton(nameOrText) is { Interactable: true } button ? button.Point : null, nameOrText, () => Seen(nameOrText));
+        () => UiProbe.FindButton(nameOrText) is { Interactable: true } button ? button.Point : null,
+        nameOrText,
+        () => Seen(nameOrText));
 
     /// <summary>The same for a widget of a view.</summary>
     public TestGame Press(Component widget) => Press(() => ScreenWalk.PointToPress(widget), widget.Node.Name, () => widget.Node);
@@ -142,7 +144,8 @@ public sealed class TestGame : TestRun
     private static SceneNode? Seen(string nameOrText)
     {
         return Canvas.All.Reverse()
-            .SelectMany(canvas => canvas.Node.FindAllBelow<ITappable>().OfType<Component>().Select(tappable => tappable.Node).Reverse())
+            .SelectMany(canvas => canvas.Node.FindAllBelow<ITappable>().OfType<Component>().Reverse())
+            .Select(tappable => tappable.Node)
             .FirstOrDefault(node => node.Find<UiRect>() is { } rect && UiProbe.IsSeen(rect)
                 && (Same(node.Name) || node.FindAllBelow<Label>().Any(label => Same(label.PlainText))));
 
