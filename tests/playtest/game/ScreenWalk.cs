@@ -10,15 +10,13 @@ public sealed class ScreenWalk(TestGame game)
     private const float LongestWaitForButton = 20;
     private const int FramesBetweenLooks = 3;
 
-    /// <summary>The buttons that put away what the SDK lays over the game: consent and finished ads.</summary>
-    private static readonly string[] Interruptions = ["Close ad", "Accept all", "Confirm"];
-
     /// <summary>A level is on, and no screen is over it.</summary>
     public bool IsPlaying => game.InGameScene
         && LevelManager.Instance.CurrentLevel is { IsOver: false }
         && !GameManager.Instance.firstSession
         && UIManager.Instance is { AnyPopupActive: false, Fade.Node.Active: false, mapView.Node.Active: false }
-        && !IsInterrupted;
+        && !IsInterrupted
+        && !Popups.Interrupting;
 
     private static bool IsInterrupted => Lumora.Interstitial.IsShowing || Lumora.RewardedVideo.IsShowing || Lumora.AppOpen.IsShowing;
 
@@ -31,18 +29,25 @@ public sealed class ScreenWalk(TestGame game)
     /// <summary>Presses on through every screen until the condition holds; answers the seconds that took.</summary>
     /// <exception cref="TimeoutException">A dead end.</exception>
     public float Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Go(condition, what, LongestWalkSeconds, () => Interruption() ?? WayOn());
+        Go(condition, () => what, LongestWalkSeconds, () => Popups.Interruption(Dealing.Aside) ?? WayOn());
 
     /// <summary>Waits for the condition, pressing nothing but what puts away a prompt or a finished ad.</summary>
     /// <exception cref="TimeoutException">It did not come about.</exception>
     public float SitThrough(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", float mostSeconds = 60) =>
-        Go(() => !IsInterrupted && condition(), what, mostSeconds, Interruption);
+        Go(() => !IsInterrupted && condition(), () => what, mostSeconds, () => Popups.Interruption(Dealing.Interrupts));
 
-    /// <summary>Waits in the same way until <paramref name="find"/> answers a point to press, and answers it.</summary>
-    public Vector2 Reach(Func<Vector2?> find, string name)
+    /// <summary>
+    /// Waits in the same way until <paramref name="find"/> answers a point to press, and answers it; meanwhile it puts away
+    /// what comes up over the <paramref name="target"/>, as a player would.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">Something that the bot does not know covers the target.</exception>
+    public Vector2 Reach(Func<Vector2?> find, string name, Func<SceneNode?> target)
     {
         Vector2? point = null;
-        Go(IsAtRest, $"the button '{name}'", LongestWaitForButton, () => point is null ? Interruption() : null);
+        Go(IsAtRest, () => $"the button '{name}', under {Popups.Covering(target())}", LongestWaitForButton,
+            () => point is null && target() is var wanted
+                ? Popups.Interruption(Dealing.Unasked, wanted) ?? Popups.ClearWayTo(wanted)
+                : null);
         return point.GetValueOrDefault();
 
         // A button that is still sliding in would be gone from under the pointer by the release.
@@ -52,9 +57,6 @@ public sealed class ScreenWalk(TestGame game)
             return point is { } now && before is { } then && Vector2.Distance(now, then) < 2;
         }
     }
-
-    private static Vector2? Interruption() =>
-        UiProbe.Buttons().Find(button => button.Interactable && Interruptions.Contains(button.Node.Name))?.Point;
 
     private Vector2? WayOn()
     {
@@ -67,7 +69,6 @@ public sealed class ScreenWalk(TestGame game)
         Component[] ways =
         [
             game.Screen<StartMenuViewModel>().view.tapToPlayButton,
-            game.Screen<VictoryViewModel>().view.crossPromoLargeCloseButton,
             game.Screen<VictoryViewModel>().view.continueButton,
             game.Screen<DefeatViewModel>().view.retryButton,
             lootBox.continueButton,
@@ -75,10 +76,10 @@ public sealed class ScreenWalk(TestGame game)
             UIManager.Instance.mapView.continueButton,
         ];
         return ways.Select(PointToPress).FirstOrDefault(point => point is not null)
-            ?? (UiProbe.FindButton("Close") is { Interactable: true } close ? close.Point : null);
+            ?? ways.Select(way => Popups.ClearWayTo(way.Node)).FirstOrDefault(point => point is not null);
     }
 
-    private float Go(Func<bool> condition, string what, float mostSeconds, Func<Vector2?> nextPress)
+    private float Go(Func<bool> condition, Func<string> what, float mostSeconds, Func<Vector2?> nextPress)
     {
         game.Run.MakeCurrent();
         float began = Time.Real;
@@ -87,7 +88,7 @@ public sealed class ScreenWalk(TestGame game)
             if (Time.Real - began > mostSeconds)
             {
                 throw new TimeoutException(
-                    $"Waited {mostSeconds} s for {what}. Within reach: {string.Join(", ", UiProbe.Buttons())}.\n"
+                    $"Waited {mostSeconds} s for {what()}. Within reach: {string.Join(", ", UiProbe.Buttons())}.\n"
                     + string.Join('\n', game.UnexpectedErrors.Distinct().Take(3)));
             }
 

@@ -107,11 +107,13 @@ public sealed class TestGame : TestRun
     public UiTarget Button(string nameOrText) => UiProbe.Button(nameOrText);
 
     /// <summary>Waits, sitting through prompts and ads, until a button of that name or text can be pressed, and presses it.</summary>
-    public TestGame Press(string nameOrText) =>
-        Press(() => UiProbe.FindButton(nameOrText) is { Interactable: true } button ? button.Point : null, nameOrText);
+    public TestGame Press(string nameOrText) => Press(
+        () => UiProbe.FindButton(nameOrText) is { Interactable: true } button ? button.Point : null,
+        nameOrText,
+        () => Seen(nameOrText));
 
     /// <summary>The same for a widget of a view.</summary>
-    public TestGame Press(Component widget) => Press(() => ScreenWalk.PointToPress(widget), widget.Node.Name);
+    public TestGame Press(Component widget) => Press(() => ScreenWalk.PointToPress(widget), widget.Node.Name, () => widget.Node);
 
     /// <summary>What the analytics and attribution services have been sent, in order.</summary>
     public List<JsonNode> Events()
@@ -138,9 +140,21 @@ public sealed class TestGame : TestRun
         GameSetup.Launch(run);
     }
 
-    private TestGame Press(Func<Vector2?> find, string name)
+    /// <summary>The frontmost control of that name or text on the screen, whether the pointer can reach it or not.</summary>
+    private static SceneNode? Seen(string nameOrText)
     {
-        Click(Walk.Reach(find, name));
+        return Canvas.All.Reverse()
+            .SelectMany(canvas => canvas.Node.FindAllBelow<ITappable>().OfType<Component>().Reverse())
+            .Select(tappable => tappable.Node)
+            .FirstOrDefault(node => node.Find<UiRect>() is { } rect && UiProbe.IsSeen(rect)
+                && (Same(node.Name) || node.FindAllBelow<Label>().Any(label => Same(label.PlainText))));
+
+        bool Same(string text) => string.Equals(text, nameOrText, StringComparison.OrdinalIgnoreCase);
+    }
+
+    private TestGame Press(Func<Vector2?> find, string name, Func<SceneNode?> target)
+    {
+        Click(Walk.Reach(find, name, target));
         return this;
     }
 }
