@@ -30,12 +30,7 @@ public sealed class DamagedFileTests
         game.ExpectError($"{RemoteTable.FileName} cannot be read");
         File.WriteAllText(PathOf(game, ServiceSettings.FileName), """{ "offline": false }""");
         File.WriteAllText(PathOf(game, RemoteTable.FileName), """{ "gameLogFlags": 0 }""");
-        new Shopper(game).Buy(Bow);
-        game.Walk.UntilPlaying();
-        game.WinAtOnce().Walk.UntilPlaying();
-        var progress = Progress.Now;
-        Dictionary<string, byte[]> good = [];
-        game.Restart().Relaunch(meanwhile: () => good = ReadFolder(game));
+        var (progress, good) = PlayAndKeepFolder(game);
         Assert.Contains(PathOf(game, Save), good.Keys);
 
         foreach (string file in good.Keys)
@@ -73,12 +68,7 @@ public sealed class DamagedFileTests
     public void One_changed_character_in_any_store_of_the_save_loads_the_last_good_copy_whole()
     {
         using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Coins = 5000 });
-        new Shopper(game).Buy(Bow);
-        game.Walk.UntilPlaying();
-        game.WinAtOnce().Walk.UntilPlaying();
-        var progress = Progress.Now;
-        Dictionary<string, byte[]> good = [];
-        game.Restart().Relaunch(meanwhile: () => good = ReadFolder(game));
+        var (progress, good) = PlayAndKeepFolder(game);
         string save = PathOf(game, Save);
         string[] stores = StoresIn(good[save]);
         Assert.Contains(Carrowin.DefaultVaultryID, stores);
@@ -156,6 +146,18 @@ public sealed class DamagedFileTests
     }
 
     private static string PathOf(TestGame game, string file) => Path.Combine(game.DataFolder, file);
+
+    // A bought bow and a won level, so that the save holds a level, coins and items; then the folder as a quit leaves it.
+    private static (Progress Progress, Dictionary<string, byte[]> Good) PlayAndKeepFolder(TestGame game)
+    {
+        new Shopper(game).Buy(Bow);
+        game.Walk.UntilPlaying();
+        game.WinAtOnce().Walk.UntilPlaying();
+        var progress = Progress.Now;
+        Dictionary<string, byte[]> good = [];
+        game.Restart().Relaunch(meanwhile: () => good = ReadFolder(game));
+        return (progress, good);
+    }
 
     private static Progress Loaded(TestGame game)
     {
