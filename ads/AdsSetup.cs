@@ -9,7 +9,7 @@ public static class AdsSetup
 {
     public static void Install(Run run)
     {
-        Vaultry.GuardInPreferences(nameof(Lumora));
+        Lumora.Saved.Guard();
         run.BeforeFirstScene(RegisterSimulatedServiceIfAsked);
         run.BeforeFirstScene(ApplovinMediationService.Inject);
         run.BeforeFirstScene(Lumora.Inject);

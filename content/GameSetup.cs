@@ -15,7 +15,8 @@ public static class GameSetup
         run.MakeCurrent();
         SdkSetup.Install(run);
         AdsSetup.Install(run);
-        Vaultry.GuardInPreferences(PlayerDataManager.PreferencesKey);
+        PlayerDataManager.Saved.Guard();
+        Models.PlayerData.GuardProgress();
         SdkScreens.Register();
         Catalogue.Register();
         Levels.Register();

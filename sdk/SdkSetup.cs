@@ -21,9 +21,9 @@ public static class SdkSetup
 {
     public static void Install(Run run)
     {
-        foreach (string store in (string[])[Carrowin.DefaultVaultryID, nameof(Zephrel), nameof(AdjustAnalyticsService), nameof(Tessaly)])
+        foreach (var store in (GuardedStore[])[Carrowin.Saved, Zephrel.Saved, AdjustAnalyticsService.Saved, Tessaly.Saved])
         {
-            Vaultry.GuardInPreferences(store);
+            store.Guard();
         }
 
         InstallFramework(run);

@@ -46,8 +46,20 @@ public sealed partial class Lumora : Module<Lumora, LumoraConfig, LumoraDebugger
         internal set => Store.Set(nameof(CumulativeRevenue), value);
     }
 
+    /// <summary>Where the caps and the revenue are kept.</summary>
+    public static GuardedStore Saved { get; } = new(nameof(Lumora), "Save Part Ads")
+    {
+        Values = new Dictionary<string, Type>
+        {
+            [nameof(FirstSession)] = typeof(bool),
+            [nameof(CumulativeRevenue)] = typeof(double),
+            [InterstitialAd.NextShowTimeKey] = typeof(DateTime),
+            [AppOpenAd.NextShowTimeKey] = typeof(DateTime),
+        },
+    };
+
     /// <summary>Caps and revenue. Written when the game is paused, resumed or quit.</summary>
-    internal static Vaultry Store => Instance._store ??= Vaultry.Preferences(nameof(Lumora), autosave: false);
+    internal static Vaultry Store => Instance._store ??= Saved.Open(autosave: false);
 
     /// <summary>The first service to register is the one that is used.</summary>
     public static void RegisterService(IMediationService<IMediationServiceConfig> service)

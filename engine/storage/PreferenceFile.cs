@@ -13,16 +13,22 @@ internal sealed class PreferenceFile : IDisposable
     private readonly Run _run = Run.Current;
     private readonly string _path;
     private double? _saveAt;
-    private (Task Task, double Deadline)? _write;
+    private (Task Task, double Deadline, bool ForgetsCopy)? _write;
     private bool _urgent;
+    private bool _forgetCopy;
 
     public PreferenceFile()
     {
         _path = Path.Combine(_run.Options.DataFolder, "preferences.json");
-        var readable = _run.State<PreferenceChecks>().Seal();
-        Values = SafeFile.Read(_path, content => PreferenceValues.Parse(content, readable), out string? lost)
-            ?? PreferenceValues.Empty();
-        LostAs = lost;
+        var checks = _run.State<PreferenceChecks>();
+        checks.Seal();
+        (Values, Recovery) = PreferenceLoading.Load(_path, checks);
+        if (Recovery is not null)
+        {
+            // What was recovered becomes the file, so that the next start does not recover it again.
+            Changed();
+        }
+
         _run.FocusChanged += _ => Save();
         _run.PauseChanged += _ => Save();
         _run.On(FramePhase.End, SaveIfDue);
@@ -30,11 +36,14 @@ internal sealed class PreferenceFile : IDisposable
 
     public PreferenceValues Values { get; private set; }
 
-    /// <summary>The name that the file was set aside under, when neither it nor its copy could be read at the start.</summary>
-    public string? LostAs { get; }
+    /// <summary>What the start made of a save that did not pass its checks; nothing for a sound one or none at all.</summary>
+    public SaveRecovery? Recovery { get; }
 
     /// <summary>The last write failed, and the next one has not yet been tried.</summary>
     public bool Failing { get; private set; }
+
+    /// <summary>How often saving has started to fail, after the start or after a write that succeeded.</summary>
+    public int FailingSpells { get; private set; }
 
     public void Set<T>(Dictionary<string, T> table, string key, T value)
     {
@@ -54,9 +63,11 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
+    // The last good copy goes too: else the next start would take the emptied file for a damaged one, and bring it back.
     public void DeleteAll()
     {
         Values = PreferenceValues.Empty();
+        _forgetCopy = true;
         Changed();
     }
 
@@ -95,15 +106,24 @@ internal sealed class PreferenceFile : IDisposable
         FinishWrite();
         if (_saveAt is not null)
         {
-            byte[] content = Values.ToBytes();
-            _write = (Task.Run(() => SafeFile.Write(_path, content)), _run.Clock.Real + WriteSeconds);
-            _saveAt = null;
+            (byte[] content, bool forgetCopy) = (Values.ToBytes(), _forgetCopy);
+            _write = (Task.Run(() => Write(content, forgetCopy)), _run.Clock.Real + WriteSeconds, forgetCopy);
+            (_saveAt, _forgetCopy) = (null, false);
+        }
+    }
+
+    private void Write(byte[] content, bool forgetCopy)
+    {
+        SafeFile.Write(_path, content);
+        if (forgetCopy)
+        {
+            File.Delete(SafeFile.CopyOf(_path));
         }
     }
 
     private void FinishWrite()
     {
-        if (_write is not var (task, _))
+        if (_write is not var (task, _, forgetsCopy))
         {
             return;
         }
@@ -119,9 +139,11 @@ internal sealed class PreferenceFile : IDisposable
             if (!Failing)
             {
                 Log.Error($"The preferences cannot be saved: {exception.Message}");
+                FailingSpells++;
             }
 
             (_saveAt, Failing) = (_run.Clock.Real + RetrySeconds, true);
+            _forgetCopy |= forgetsCopy;
         }
     }
 }

@@ -9,31 +9,23 @@ internal sealed partial record PreferenceValues(
 {
     public static PreferenceValues Empty() => new([], [], []);
 
-    /// <summary>Answers nothing for content that is damaged, and throws for a text that fails its check.</summary>
-    /// <param name="content">The file.</param>
-    /// <param name="readable">Checks by key that the texts under those keys must pass.</param>
-    public static PreferenceValues? Parse(byte[] content, IReadOnlyDictionary<string, Func<string, bool>> readable)
-    {
-        if (JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is not { } values
-            || !values.Strings.Values.All(text => text is not null))
-        {
-            return null;
-        }
-
-        foreach (var (key, text) in values.Strings)
-        {
-            if (readable.TryGetValue(key, out var check) && !check(text))
-            {
-                throw new InvalidDataException($"the text under '{key}' cannot be read.");
-            }
-        }
-
-        return values;
-    }
+    /// <summary>Answers nothing, or throws, for content that is not a whole file of this shape.</summary>
+    public static PreferenceValues? Parse(byte[] content) =>
+        JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is { } values
+        && values.Strings.Values.All(text => text is not null)
+            ? values
+            : null;
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceValues);
 
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
+
+    /// <summary>A number, or a text that is not empty.</summary>
+    public bool Holds(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.GetValueOrDefault(key) is { Length: > 0 };
+
+    /// <summary>A number other than 0, or a text that is not empty.</summary>
+    public bool IsSet(string key) =>
+        Ints.GetValueOrDefault(key) != 0 || Floats.GetValueOrDefault(key) != 0 || Strings.GetValueOrDefault(key) is { Length: > 0 };
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
 

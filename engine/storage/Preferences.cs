@@ -9,20 +9,24 @@ public static class Preferences
     private static PreferenceFile File => Run.Current.State<PreferenceFile>();
 
     /// <summary>
-    /// The name that <c>preferences.json</c> was set aside under at the start, when neither it nor its last good copy could
-    /// be read, so that the run began with no preferences; otherwise nothing.
+    /// What the start made of a save that did not pass its checks: an earlier copy, parts given up, or a fresh start. Nothing
+    /// when the save was sound, or when there was none.
     /// </summary>
-    public static string? LostAs => File.LostAs;
+    public static SaveRecovery? Recovery => File.Recovery;
 
     /// <summary>The last try to write the changes failed; it is tried again a few seconds later.</summary>
     public static bool Failing => File.Failing;
 
+    /// <summary>How often saving has started to fail in this run, each time after it had worked or at the start.</summary>
+    public static int FailingSpells => File.FailingSpells;
+
     /// <summary>
-    /// Makes the file count as damaged when the text under <paramref name="key"/> fails <paramref name="readable"/>, so that
-    /// its last good copy is loaded whole instead. Declare it before the preferences are first used.
+    /// Makes a copy of the file count as damaged when it holds <paramref name="part"/> in a form that cannot be used, or
+    /// lacks it where it belongs, so that the last good copy is loaded whole instead. Declare it before the preferences are
+    /// first used.
     /// </summary>
     /// <exception cref="InvalidOperationException">The preferences have already been loaded.</exception>
-    public static void Require(string key, Func<string, bool> readable) => Run.Current.State<PreferenceChecks>().Add(key, readable);
+    public static void Require(SavedPart part) => Run.Current.State<PreferenceChecks>().Add(part);
 
     public static bool Has(string key) => File.Values.Has(key);
 

@@ -37,38 +37,6 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Reads the file or, if it is damaged or missing, its last good copy. A damaged file is set aside.</summary>
-    /// <param name="path">The file.</param>
-    /// <param name="parse">Answers nothing, or throws, for content that is damaged.</param>
-    public static T? Read<T>(string path, Func<byte[], T?> parse)
-        where T : class => Read(path, parse, out _);
-
-    /// <inheritdoc cref="Read{T}(string, Func{byte[], T})"/>
-    /// <param name="lost">
-    /// The name that the file was set aside under when neither it nor its copy could be read; otherwise nothing.
-    /// </param>
-    public static T? Read<T>(string path, Func<byte[], T?> parse, out string? lost)
-        where T : class
-    {
-        lost = null;
-        if (ReadOrSetAside(path, parse, out string? aside) is { } content)
-        {
-            return content;
-        }
-
-        var copy = ReadOrSetAside(CopyOf(path), parse, out _);
-        if (copy is not null)
-        {
-            Log.Warning($"Loaded the last good copy of {Path.GetFileName(path)}.");
-        }
-        else
-        {
-            lost = aside;
-        }
-
-        return copy;
-    }
-
     /// <summary>Renames a damaged file to a name that nothing has, so that no save overwrites it.</summary>
     /// <returns>The name it now has, without its folder.</returns>
     public static string SetAside(string path)
@@ -93,30 +61,5 @@ public static class SafeFile
         {
             Log.Info($"{Path.GetFileName(temporary)} cannot be removed: {exception.Message}");
         }
-    }
-
-    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse, out string? aside)
-        where T : class
-    {
-        aside = null;
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
-        try
-        {
-            if (parse(File.ReadAllBytes(path)) is { } content)
-            {
-                return content;
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Warning($"{Path.GetFileName(path)} cannot be read: {exception.Message}");
-        }
-
-        aside = SetAside(path);
-        return null;
     }
 }

@@ -13,6 +13,14 @@ public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger
     /// <summary>Reserved; nothing is stored under it.</summary>
     public const string SlotsKey = "inventorySlots";
 
+    /// <summary>The store that the default data store keeps the inventory in. Every save of it holds the inventory.</summary>
+    public static GuardedStore Saved { get; } = new(DefaultVaultryID, "Save Part Items")
+    {
+        Values = new Dictionary<string, Type> { [InventoryKey] = typeof(InventoryPayload) },
+        AlwaysHeld = [InventoryKey],
+        HeldWithProgress = true,
+    };
+
     private readonly OrderedDictionary<string, ItemEntry> _inventory = [];
     private ICarrowinDataStore _dataStore = DefaultDataStore.Instance;
     private Vaultry? _store;

@@ -7,5 +7,5 @@ namespace CorvaneGames.CarrowinModule;
 public sealed class DefaultDataStore : Singleton<DefaultDataStore>, ICarrowinDataStore
 {
     public Vaultry GetVaultry(VaultryErrorHandler error) =>
-        Vaultry.Preferences(Carrowin.DefaultVaultryID, error, Carrowin.Config.AutoSave);
+        Carrowin.Saved.Open(error, Carrowin.Config.AutoSave);
 }

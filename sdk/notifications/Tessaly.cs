@@ -10,6 +10,12 @@ public sealed partial class Tessaly : Module<Tessaly, TessalyConfig, TessalyDebu
 {
     private const string ListKey = "ScheduledNotifications";
 
+    /// <summary>Where the list is kept.</summary>
+    public static GuardedStore Saved { get; } = new(nameof(Tessaly), "Save Part Notifications")
+    {
+        Values = new Dictionary<string, Type> { [ListKey] = typeof(List<Notification>) },
+    };
+
     private INotificationPlatform? _platform;
     private List<Notification>? _scheduled;
 
@@ -26,7 +32,7 @@ public sealed partial class Tessaly : Module<Tessaly, TessalyConfig, TessalyDebu
         set => Instance.Store.Set(ListKey, Instance._scheduled = value);
     }
 
-    private Vaultry Store => field ??= Vaultry.Preferences(nameof(Tessaly));
+    private Vaultry Store => field ??= Saved.Open();
 
     public static void ScheduleNotification(Notification notification, bool overrideIfAlreadyExists = false)
     {

@@ -10,7 +10,10 @@ public sealed partial class Zephrel
     /// <summary>Each field's value once the cache has been applied, by cache id. Providers fall back on these.</summary>
     public Dictionary<string, object> DefaultRemoteVariables { get; } = [];
 
-    internal Vaultry Cache => field ??= Vaultry.Preferences(nameof(Zephrel), null, autosave: false);
+    /// <summary>Where the cache is kept. A cached value of the wrong type is cached again, so any value will do.</summary>
+    public static GuardedStore Saved { get; } = new(nameof(Zephrel), "Save Part Settings");
+
+    internal Vaultry Cache => field ??= Saved.Open(autosave: false);
 
     /// <summary>The value as the log may show it.</summary>
     internal object? Loggable(string cacheId, object? value) =>

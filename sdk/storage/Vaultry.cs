@@ -27,12 +27,6 @@ public abstract class Vaultry
     public static Vaultry PersistentPath(string id, VaultryErrorHandler? onError = null, bool autosave = true) =>
         new VaultryPersistentPath(id, onError, autosave).Open();
 
-    /// <summary>
-    /// Has the preferences count as damaged when the store <paramref name="id"/> in them cannot be read, so that their last
-    /// good copy is loaded whole rather than the store starting empty. Declare it before the preferences are first used.
-    /// </summary>
-    public static void GuardInPreferences(string id) => Quivren.Engine.Preferences.Require(id, VaultryPreferences.CanRead);
-
     public bool Has(string key) => StoredValues.ContainsKey(key);
 
     /// <exception cref="InvalidCastException">The stored value is of another type.</exception>

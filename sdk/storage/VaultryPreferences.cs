@@ -10,18 +10,17 @@ public sealed class VaultryPreferences : Vaultry
     {
     }
 
-    /// <summary>Whether a store's text in the preferences opens as a store. No text is an empty store.</summary>
-    public static bool CanRead(string text)
+    /// <summary>What a store's text in the preferences holds; nothing if it does not open as a store. No text is an empty store.</summary>
+    public static Dictionary<string, object?>? Read(string text)
     {
         try
         {
-            _ = text.Length == 0 ? [] : Decode(Convert.FromBase64String(text));
-            return true;
+            return text.Length == 0 ? [] : Decode(Convert.FromBase64String(text));
         }
         catch (Exception exception)
         {
             Log.Info($"Error raised at deserialization process {exception}");
-            return false;
+            return null;
         }
     }
 

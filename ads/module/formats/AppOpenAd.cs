@@ -2,8 +2,10 @@ namespace CorvaneGames.LumoraModule;
 
 /// <summary>The ad for the moment the game is opened. Its cap is the caller's to respect: only a failed show reports it.</summary>
 public sealed class AppOpenAd() : CappedWrapper(
-    "App open", "AppOpenAdNextShowTime", "open ads", nameof(LumoraConfig.AutoLoadAppOpenAfterClose))
+    "App open", NextShowTimeKey, "open ads", nameof(LumoraConfig.AutoLoadAppOpenAfterClose))
 {
+    public const string NextShowTimeKey = "AppOpenAdNextShowTime";
+
     protected internal override RevenueLists RevenueLists => new(
         Config.AppOpenEcpmEventThresholds,
         Config.AppOpenCumulativeRevenueEventThresholds,

@@ -2,8 +2,10 @@ namespace CorvaneGames.LumoraModule;
 
 /// <summary>The ad between two levels. A show while the cap runs fails.</summary>
 public sealed class InterstitialAd() : CappedWrapper(
-    "Interstitial", "InterstitialAdNextShowTime", "interstitial", nameof(LumoraConfig.AutoLoadInterstitialAfterClose))
+    "Interstitial", NextShowTimeKey, "interstitial", nameof(LumoraConfig.AutoLoadInterstitialAfterClose))
 {
+    public const string NextShowTimeKey = "InterstitialAdNextShowTime";
+
     protected internal override RevenueLists RevenueLists => new(
         Config.InterstitialEcpmEventThresholds,
         Config.InterstitialCumulativeRevenueEventThresholds,

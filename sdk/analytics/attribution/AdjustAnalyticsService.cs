@@ -16,11 +16,17 @@ public sealed partial class AdjustAnalyticsService : AnalyticsAdapter<AdjustAnal
         set => Instance.Store.Set(nameof(AdjustID), value);
     }
 
+    /// <summary>Where the device id is kept.</summary>
+    public static GuardedStore Saved { get; } = new(nameof(AdjustAnalyticsService), "Save Part Install")
+    {
+        Values = new Dictionary<string, Type> { [nameof(AdjustID)] = typeof(string) },
+    };
+
     private static Attribution Sdk => Attribution.Current;
 
     private static AdjustAnalyticsServiceConfig? Config => CVUtility.LoadConfig<AdjustAnalyticsServiceConfig>();
 
-    private Vaultry Store => field ??= Vaultry.Preferences(nameof(AdjustAnalyticsService));
+    private Vaultry Store => field ??= Saved.Open();
 
     /// <summary>The start hook, before the first scene.</summary>
     public static new void Inject()

@@ -10,8 +10,16 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
     private Vaultry? _vaultry;
 
-    /// <summary>The key of the store when it is kept in the preferences.</summary>
-    public static string PreferencesKey => $"{Product.Identifier}_{StoreName}";
+    /// <summary>The store when it is kept in the preferences.</summary>
+    public static GuardedStore Saved { get; } = new($"{Product.Identifier}_{StoreName}", "Save Part Player")
+    {
+        Values = new Dictionary<string, Type>
+        {
+            [nameof(PlayerData.Level)] = typeof(ulong),
+            [nameof(PlayerData.FirstSession)] = typeof(bool),
+            [nameof(PlayerData.AppVersion)] = typeof(string),
+        },
+    };
 
     /// <summary>Nothing until the manager has started.</summary>
     public static Vaultry? Vaultry => Instance._vaultry;
@@ -40,7 +48,7 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 
             _vaultry = config.DataType == DataType.PersistentData
                 ? Vaultry.PersistentPath(StoreName, OnError, config.AutoSave)
-                : Vaultry.Preferences(PreferencesKey, OnError, config.AutoSave);
+                : Saved.Open(OnError, config.AutoSave);
         }
 
         setResult(result);

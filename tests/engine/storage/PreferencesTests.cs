@@ -57,45 +57,96 @@ public sealed class PreferencesTests
         Assert.Contains("\"level\": 8", File.ReadAllText(FileOf(test)), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_text_that_its_owner_cannot_read_gives_way_to_the_last_good_copy_which_no_save_then_overwrites()
+    public enum Damage
     {
-        const string Store = "store";
-        using var test = new TestRun(_ => Preferences.Require(Store, text => text.StartsWith("sound", StringComparison.Ordinal)));
-        Preferences.SetString(Store, "sound 1");
-        Preferences.Save();
-        Preferences.SetString(Store, "sound 2");
-        Preferences.Save();
+        None,
+        StoreSpoilt,
+        StoreRemoved,
+        StoreEmptied,
+        TablesEmptied,
+        LevelRemoved,
+        BothStoresSpoilt,
+        FileGone,
+        FileGoneCopyStoreSpoilt,
+        NoCopyStoreRemoved,
+        BothUnreadable,
+        FileGoneCopyUnreadable,
+    }
 
-        test.Relaunch(meanwhile: () => File.WriteAllText(FileOf(test), File.ReadAllText(FileOf(test)).Replace("sound 2", "spoilt")));
-        Assert.Equal(("sound 1", null), (Preferences.GetString(Store), Preferences.LostAs));
-        for (int level = 1; level <= 2; level++)
+    public static TheoryData<Damage, int, string, string> Recoveries => new()
+    {
+        { Damage.None, 2, "sound 2", "" },
+        { Damage.StoreSpoilt, 1, "sound 1", "earlier copy" },
+        { Damage.StoreRemoved, 1, "sound 1", "earlier copy" },
+        { Damage.StoreEmptied, 1, "sound 1", "earlier copy" },
+        { Damage.TablesEmptied, 1, "sound 1", "earlier copy" },
+        { Damage.LevelRemoved, 1, "sound 1", "earlier copy" },
+        { Damage.BothStoresSpoilt, 2, "", "lost store" },
+        { Damage.FileGone, 1, "sound 1", "earlier copy" },
+        { Damage.FileGoneCopyStoreSpoilt, 1, "", "earlier copy, lost store" },
+        { Damage.NoCopyStoreRemoved, 2, "", "lost store" },
+        { Damage.BothUnreadable, 0, "", "afresh from preferences.json.damaged-1" },
+        { Damage.FileGoneCopyUnreadable, 0, "", "afresh from preferences.json.bak.damaged-1" },
+    };
+
+    // The save holds level 2 and its copy level 1, each with a store whose text only its owner can read. Like the game's own
+    // stores, the store is written again at the start when it was lost.
+    [Theory]
+    [MemberData(nameof(Recoveries))]
+    public void A_copy_that_lacks_a_part_or_holds_it_unusable_gives_way_and_only_a_part_that_no_copy_holds_is_lost(
+        Damage damage, int level, string store, string told)
+    {
+        const string Store = "store", Level = "level";
+        using var test = new TestRun(_ =>
         {
-            Preferences.SetInt("level", level);
+            Preferences.Require(new SavedPart(Store, "") { Usable = IsSound, HeldWithProgress = true });
+            Preferences.Require(new SavedPart(Level, "") { ShowsProgress = true, HeldWithProgress = true });
+        });
+        for (int saved = 1; saved <= 2; saved++)
+        {
+            Preferences.SetInt(Level, saved);
+            Preferences.SetString(Store, $"sound {saved}");
             Preferences.Save();
         }
 
-        Assert.True(test.Logged($"the text under '{Store}' cannot be read"));
-        Assert.Contains("spoilt", File.ReadAllText(FileOf(test) + ".damaged-1"), StringComparison.Ordinal);
-        Assert.All(
-            [FileOf(test), SafeFile.CopyOf(FileOf(test))],
-            file => Assert.DoesNotContain("spoilt", File.ReadAllText(file), StringComparison.Ordinal));
-        Assert.Throws<InvalidOperationException>(() => Preferences.Require("late", _ => true));
+        string[] files = [FileOf(test), SafeFile.CopyOf(FileOf(test))];
+        Dictionary<string, string> spoilt = [];
+        test.Relaunch(meanwhile: () => spoilt = Spoil(damage, files[0], files[1]));
+
+        Assert.Equal((level, store, told), (Preferences.GetInt(Level), Preferences.GetString(Store), Told(Preferences.Recovery)));
+        Preferences.SetString(Store, store is "" ? "sound anew" : store);
+        Preferences.Save();
+        test.Relaunch();
+
+        Assert.Equal((level, "", true), (Preferences.GetInt(Level), Told(Preferences.Recovery), IsSound(Preferences.GetString(Store))));
+        Assert.All(spoilt, file => Assert.Equal(file.Value, File.ReadAllText(file.Key + ".damaged-1")));
+
+        static bool IsSound(string text) => text.StartsWith("sound", StringComparison.Ordinal);
     }
 
     [Fact]
-    public void With_neither_copy_readable_the_run_starts_afresh_and_names_the_file_set_aside()
+    public void A_part_declared_after_the_preferences_are_loaded_is_refused()
     {
         using var test = new TestRun();
-        Preferences.SetInt("level", 7);
-        Preferences.Save();
-        Preferences.SetInt("level", 8);
-        Preferences.Save();
-        Assert.Null(Preferences.LostAs);
+        _ = Preferences.GetInt("level");
 
-        test.Relaunch(meanwhile: () => Array.ForEach([FileOf(test), SafeFile.CopyOf(FileOf(test))], file => File.WriteAllText(file, "{")));
+        Assert.Throws<InvalidOperationException>(() => Preferences.Require(new SavedPart("late", "")));
+    }
 
-        Assert.Equal((0, "preferences.json.damaged-1"), (Preferences.GetInt("level"), Preferences.LostAs));
+    [Fact]
+    public void Deleting_everything_forgets_the_last_good_copy_too_so_that_it_does_not_come_back()
+    {
+        using var test = new TestRun(_ => Preferences.Require(new SavedPart("level", "") { ShowsProgress = true }));
+        Preferences.SetInt("level", 4);
+        Preferences.Save();
+        Preferences.SetInt("level", 5);
+        Preferences.Save();
+
+        Preferences.DeleteAll();
+        Preferences.Save();
+        test.Relaunch();
+
+        Assert.Equal((false, null), (Preferences.Has("level"), Preferences.Recovery));
     }
 
     [Fact]
@@ -117,4 +168,70 @@ public sealed class PreferencesTests
     }
 
     private static string FileOf(TestRun test) => Path.Combine(test.DataFolder, "preferences.json");
+
+    /// <returns>The files changed, with what they now hold.</returns>
+    private static Dictionary<string, string> Spoil(Damage damage, string file, string copy)
+    {
+        const string Store2 = "\"store\": \"sound 2\"";
+        Dictionary<string, string> spoilt = [];
+        switch (damage)
+        {
+            case Damage.StoreSpoilt or Damage.BothStoresSpoilt:
+                Replace(file, "sound 2", "spoilt");
+                break;
+            case Damage.StoreRemoved or Damage.NoCopyStoreRemoved:
+                Replace(file, Store2, "\"other\": \"\"");
+                break;
+            case Damage.StoreEmptied:
+                Replace(file, "sound 2", "");
+                break;
+            case Damage.TablesEmptied:
+                Write(file, "{ \"ints\": {}, \"floats\": {}, \"strings\": {} }");
+                break;
+            case Damage.LevelRemoved:
+                Replace(file, "\"level\": 2", "\"other\": 2");
+                break;
+            case Damage.BothUnreadable:
+                Write(file, "{");
+                break;
+        }
+
+        if (damage is Damage.BothStoresSpoilt or Damage.FileGoneCopyStoreSpoilt)
+        {
+            Replace(copy, "sound 1", "spoilt");
+        }
+
+        if (damage is Damage.BothUnreadable or Damage.FileGoneCopyUnreadable)
+        {
+            Write(copy, "{ \"ints");
+        }
+
+        if (damage is Damage.FileGone or Damage.FileGoneCopyStoreSpoilt or Damage.FileGoneCopyUnreadable)
+        {
+            File.Delete(file);
+        }
+
+        if (damage is Damage.NoCopyStoreRemoved)
+        {
+            File.Delete(copy);
+        }
+
+        return spoilt;
+
+        void Replace(string path, string text, string with) =>
+            Write(path, File.ReadAllText(path).Replace(text, with, StringComparison.Ordinal));
+
+        void Write(string path, string content)
+        {
+            File.WriteAllText(path, content);
+            spoilt[path] = content;
+        }
+    }
+
+    private static string Told(SaveRecovery? recovery) => recovery switch
+    {
+        null => "",
+        { Afresh: true } => $"afresh from {recovery.SetAsideAs}",
+        _ => string.Join(", ", recovery.Lost.Select(part => $"lost {part.Key}").Prepend(recovery.EarlierCopy ? "earlier copy" : null).OfType<string>()),
+    };
 }

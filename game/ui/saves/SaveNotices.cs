@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Quivren;
+
+/// <summary>
+/// Tells the player, in the game's language, what would otherwise only be in the log: that the start loaded an earlier
+/// copy of the save, gave up part of it or started afresh, and each time that saving starts to fail. A toast goes by
+/// itself, and the log gets the same words.
+/// </summary>
+public sealed class SaveNotices
+{
+    public const string TitleKey = "Save Notice";
+    public const string LostKey = "Save Set Aside";
+    public const string EarlierCopyKey = "Save Earlier Copy";
+    public const string PartsLostKey = "Save Parts Lost";
+    public const string FailingKey = "Save Failing";
+
+    // Long enough to read two lines.
+    private const float ShownSeconds = 8;
+
+    private readonly List<SceneNode> _shown = [];
+    private int _toldFailing;
+
+    public SaveNotices()
+    {
+        foreach (string text in WhatTheStartLost(Preferences.Recovery))
+        {
+            Tell(text);
+        }
+
+        Run.Current.On(FramePhase.End, TellIfFailing);
+    }
+
+    /// <summary>Starts listening; the first scene must be up, since the toast is shown over it.</summary>
+    public static void Start() => Run.Current.State<SaveNotices>();
+
+    private static IEnumerable<string> WhatTheStartLost(SaveRecovery? recovery)
+    {
+        var texts = StringTable.Main;
+        if (recovery is { Afresh: true, SetAsideAs: { } name })
+        {
+            yield return string.Format(CultureInfo.InvariantCulture, texts[LostKey], name);
+            yield break;
+        }
+
+        if (recovery?.EarlierCopy == true)
+        {
+            yield return texts[EarlierCopyKey];
+        }
+
+        if (recovery?.Lost is { Count: > 0 } lost)
+        {
+            string parts = string.Join(", ", lost.Select(part => texts[part.Title]));
+            yield return string.Format(CultureInfo.InvariantCulture, texts[PartsLostKey], parts);
+        }
+    }
+
+    private void Tell(string text)
+    {
+        Log.Warning($"Told the player about the save: {text}");
+        _shown.RemoveAll(node => node.IsGone);
+        if (Assets.Find<Template>(LocalNotifier.ToastPath)?.Create() is not { } node)
+        {
+            return;
+        }
+
+        node.KeepAcrossScenes();
+        node.Get<NotificationToast>().Show(StringTable.Main[TitleKey], text, slot: _shown.Count, tapped: () => { }, ShownSeconds);
+        _shown.Add(node);
+    }
+
+    private void TellIfFailing()
+    {
+        if (Preferences.FailingSpells > _toldFailing)
+        {
+            _toldFailing = Preferences.FailingSpells;
+            Tell(StringTable.Main[FailingKey]);
+        }
+    }
+}
