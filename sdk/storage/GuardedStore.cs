@@ -25,15 +25,23 @@ public sealed record GuardedStore(string Id, string Title)
     /// </summary>
     public void Guard() => Preferences.Require(new SavedPart(Id, Title) { Usable = IsUsable, HeldWithProgress = HeldWithProgress });
 
-    /// <summary>Whether a store's text in the preferences opens as this store, with each value of its type.</summary>
+    /// <summary>
+    /// Whether a store's text in the preferences opens as this store, with each value of its type. No text is no store, which
+    /// is for the preferences to judge.
+    /// </summary>
     public bool IsUsable(string text)
     {
+        if (text.Length == 0)
+        {
+            return true;
+        }
+
         if (VaultryPreferences.Read(text) is not { } stored)
         {
             return false;
         }
 
-        if (stored.Count > 0 && AlwaysHeld.FirstOrDefault(key => !stored.ContainsKey(key)) is { } missing)
+        if (AlwaysHeld.FirstOrDefault(key => !stored.ContainsKey(key)) is { } missing)
         {
             Log.Info($"The store {Id} has no \"{missing}\".");
             return false;

@@ -6,7 +6,7 @@ using Quivren.Services;
 
 namespace Quivren.Game.Tests;
 
-public sealed class DamagedFileTests
+public sealed partial class DamagedFileTests
 {
     private const string Save = "preferences.json";
     private const string Bow = CarrowinItemIds.QeWeaponYewwarp;
