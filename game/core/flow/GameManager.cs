@@ -106,6 +106,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
         saveLevelButton.Node.Active = debugMode;
         saveLevelButton.Clicked += DebugSetLevel;
         Paused.Subscribe(OnPauseStateChanged);
+        InventoryManager.Instance.RepairNegativeQuantities();
         InventoryManager.Instance.OldCoinsToCarroWin();
         VictoryModel.PayWhatIsOwed();
         ShopManager.Instance.Initialize();

@@ -133,6 +133,23 @@ public sealed class BootTests
         Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1 cannot be reached in play, so it is 2.5 now"));
     }
 
+    // The inventory takes an amount below 0 as it is; a store that was edited or damaged can hold such a count as well.
+    [Fact]
+    public void A_negative_count_in_the_inventory_is_repaired_to_0_once_with_a_warning()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        InventoryManager.Instance.AddCoin(-1500);
+        Assert.Equal(-500, game.Coins);
+
+        game.Restart();
+        Assert.Equal(0, game.Coins);
+        Assert.False(UiProbe.Shows("-500"));
+
+        game.Restart();
+        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning
+            && entry.Message == $"The inventory held -500 of \"{GameManager.CoinKey}\", which no play can leave, so it holds 0 now.");
+    }
+
     [Fact]
     public void A_tester_can_go_to_any_level()
     {
