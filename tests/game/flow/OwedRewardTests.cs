@@ -1,3 +1,4 @@
+using CorvaneGames.CarrowinModule;
 using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
@@ -111,6 +112,43 @@ public sealed class OwedRewardTests
         Assert.Equal(bounded != pay, game.Logged(FormattableString.Invariant($"A won level came to {pay} coins")));
         game.Kill().WaitFor<StartMenuViewModel>();
         Assert.Equal((int)Math.Min(1000L + owed, int.MaxValue), game.Coins);
+    }
+
+    // The inventory is switched off for the middle launches, so its start fails and it takes nothing. The archer is dressed
+    // from the catalogue then, with an error for each item that the inventory cannot give.
+    [Fact]
+    public void A_debt_stays_owed_until_an_inventory_that_is_ready_has_taken_the_coins()
+    {
+        bool held = false;
+        using var game = TestGame.AtStartMenu(new GameStart
+        {
+            Level = 2,
+            Prepare = _ =>
+            {
+                if (held)
+                {
+                    Carrowin.Config.Enabled = false;
+                }
+            },
+        });
+        foreach (string error in (string[])["Carrowin is not enabled", "ERROR SELECTED ARMOR", "InitializePlayerERROR"])
+        {
+            game.ExpectError(error);
+        }
+
+        held = true;
+        game.Restart().Walk.UntilPlaying();
+        Assert.False(Carrowin.Instance.Ready);
+        game.WinAtOnce().WaitFor<VictoryViewModel>().Press(game.Screen<VictoryViewModel>().view.continueButton).WaitForMap();
+        Assert.Equal(1300, PlayerData.UnpaidLevelReward);
+        game.Restart();
+        Assert.Equal(1300, PlayerData.UnpaidLevelReward);
+
+        held = false;
+        game.Restart();
+        Assert.Equal((1000 + 1300, 0), (game.Coins, PlayerData.UnpaidLevelReward));
+        game.Restart();
+        Assert.Equal(1000 + 1300, game.Coins);
     }
 
     // A start leaves a debt standing while the inventory is not ready; it was never paid, so the next win pays it too.
