@@ -130,6 +130,12 @@ public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger
                 Logger.Debug("Load inventory entry: {0} - {1}", stored.ItemId, stored.Quantity);
                 _inventory[stored.ItemId] = new ItemEntry(item, stored.Quantity);
             }
+            else
+            {
+                // Not through the module's logger, whose flags may hide warnings: the entry is gone at the next save.
+                Log.Warning(FormattableString.Invariant(
+                    $"The inventory holds {stored.Quantity} of \"{stored.ItemId}\", which the catalogue does not list, so they are dropped."));
+            }
         }
 
         if (!Config.AutoSave)

@@ -92,7 +92,8 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
     private void InitializeGame()
     {
         LoadLevelsFromFireBase();
-        SavedNumbers.BringIntoRange([.. ShopManager.Instance.shopEntries.Values.Select(entry => entry?.item).OfType<WeaponItem>()]);
+        var shop = ShopManager.Instance;
+        SavedNumbers.BringIntoRange([.. shop.shopEntries.Values.Select(entry => entry?.item).OfType<WeaponItem>()], shop.EquippedBow);
         OffersFromFirebase();
         TutorialManager.Instance.Initialize();
         LevelManager.LevelCompleted += OnLevelCompleted;
@@ -105,6 +106,7 @@ public sealed partial class GameManager : SingletonBehaviour<GameManager>
         saveLevelButton.Node.Active = debugMode;
         saveLevelButton.Clicked += DebugSetLevel;
         Paused.Subscribe(OnPauseStateChanged);
+        InventoryManager.Instance.RepairNegativeQuantities();
         InventoryManager.Instance.OldCoinsToCarroWin();
         VictoryModel.PayWhatIsOwed();
         ShopManager.Instance.Initialize();

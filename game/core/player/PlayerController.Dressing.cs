@@ -71,11 +71,13 @@ public sealed partial class PlayerController
         return InventoryManager.Instance.GetItemData(defaultId) as T;
     }
 
+    // An inventory whose start failed holds nothing and takes nothing; the catalogue's item still dresses the archer, so
+    // that the level can be played.
     private static T? Granted<T>(string id)
         where T : ItemData
     {
         InventoryManager.Instance.AddItemIfNotExist(id);
-        return InventoryManager.Instance.GetItemData(id) as T;
+        return (InventoryManager.Instance.GetItemData(id) ?? ShopManager.Instance.Find(id)?.item) as T;
     }
 
     private void Dress(WeaponItem? bow, ArmorItem? armor, ArrowItem? arrow)

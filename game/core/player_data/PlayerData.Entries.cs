@@ -6,9 +6,9 @@ public static partial class PlayerData
     public static int LastPlayedLevel { get => Int(); set => Store(value); }
 
     /// <summary>
-    /// The pay of a won level that has not reached the coins yet. It is set in the save that advances the level, cleared in
-    /// the one that pays it, and paid at the next start if the game ended first. A start drops a value that no won level
-    /// could leave.
+    /// The pay of won levels that has not reached the coins yet. It is set in the save that advances the level, cleared in
+    /// the one that pays it, and paid at the next start if the game ended first. While the inventory cannot take it, the
+    /// next level's pay comes on top. A start drops a value that no run of won levels could leave.
     /// </summary>
     public static int UnpaidLevelReward { get => Int(); set => Store(value); }
 

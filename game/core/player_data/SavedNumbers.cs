@@ -16,12 +16,16 @@ public static class SavedNumbers
     /// The catalogue's bows. The statistics saved are a copy of the equipped one's, so they lie between the least and the most
     /// of these; below that, a quiver of no arrows would lose every level at its first stop.
     /// </param>
-    public static void BringIntoRange(IReadOnlyCollection<WeaponItem> bows)
+    /// <param name="equipped">
+    /// The bow whose statistics the archer has. A statistic outside the catalogue's becomes this bow's, as equipping it
+    /// would have saved it: the least or the most of the catalogue would give a bow that the player does not hold.
+    /// </param>
+    public static void BringIntoRange(IReadOnlyCollection<WeaponItem> bows, WeaponItem equipped)
     {
         Keep(nameof(PlayerData.LastPlayedLevel), 0, MostLevels);
-        Keep(nameof(PlayerData.GunAmmo), bows.Min(bow => bow.gunAmmo), bows.Max(bow => bow.gunAmmo));
-        Keep(nameof(PlayerData.GunDamage), bows.Min(bow => bow.gunDamege), bows.Max(bow => bow.gunDamege));
-        Keep(nameof(PlayerData.GunStability), bows.Min(bow => bow.gunStability), bows.Max(bow => bow.gunStability));
+        KeepBowStatistic(nameof(PlayerData.GunAmmo), bows, equipped, bow => bow.gunAmmo);
+        KeepBowStatistic(nameof(PlayerData.GunDamage), bows, equipped, bow => bow.gunDamege);
+        KeepBowStatistic(nameof(PlayerData.GunStability), bows, equipped, bow => bow.gunStability);
         Keep(nameof(PlayerData.BestDistance), 0, float.MaxValue);
         foreach (string count in (string[])[
             nameof(PlayerData.Coin), nameof(PlayerData.ArrowHeadShotCount), nameof(PlayerData.ArrowExplosionShotCount),
@@ -31,10 +35,19 @@ public static class SavedNumbers
         }
     }
 
-    private static void Keep(string key, int least, int most)
+    private static void KeepBowStatistic(
+        string key, IReadOnlyCollection<WeaponItem> bows, WeaponItem equipped, Func<WeaponItem, int> statistic) =>
+        Keep(key, bows.Min(statistic), bows.Max(statistic), statistic(equipped));
+
+    private static void KeepBowStatistic(
+        string key, IReadOnlyCollection<WeaponItem> bows, WeaponItem equipped, Func<WeaponItem, float> statistic) =>
+        Keep(key, bows.Min(statistic), bows.Max(statistic), statistic(equipped));
+
+    /// <param name="repaired">What a value outside the range becomes; by default, the nearer end of it.</param>
+    private static void Keep(string key, int least, int most, int? repaired = null)
     {
         int stored = Preferences.GetInt(key);
-        int kept = Math.Clamp(stored, least, most);
+        int kept = stored < least || stored > most ? repaired ?? Math.Clamp(stored, least, most) : stored;
         if (Preferences.Has(key) && kept != stored)
         {
             Warn(key, stored, kept);
@@ -42,10 +55,13 @@ public static class SavedNumbers
         }
     }
 
-    private static void Keep(string key, float least, float most)
+    /// <inheritdoc cref="Keep(string, int, int, int?)"/>
+    private static void Keep(string key, float least, float most, float? repaired = null)
     {
         float stored = Preferences.GetFloat(key);
-        float kept = float.IsNaN(stored) ? least : Math.Clamp(stored, least, most);
+        float kept = stored >= least && stored <= most
+            ? stored
+            : repaired ?? (float.IsNaN(stored) ? least : Math.Clamp(stored, least, most));
         if (Preferences.Has(key) && !kept.Equals(stored))
         {
             Warn(key, stored, kept);

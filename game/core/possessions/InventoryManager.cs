@@ -5,6 +5,20 @@ public sealed class InventoryManager : SingletonBehaviour<InventoryManager>
 {
     public void Initialize() => OldCoinsToCarroWin();
 
+    /// <summary>
+    /// Sets each quantity below 0 back to 0, with a warning. The inventory's own rules let one through, but no play leaves
+    /// one: it comes of a damaged or edited store, and the coin counter would show it.
+    /// </summary>
+    public void RepairNegativeQuantities()
+    {
+        foreach (var entry in Carrowin.GetEntries().Where(entry => entry.Quantity < 0).ToList())
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"The inventory held {entry.Quantity} of \"{entry.Item.Id}\", which no play can leave, so it holds 0 now."));
+            Carrowin.SetOwnedQuantity(entry.Item.Id, 0);
+        }
+    }
+
     /// <summary>Gives an inventory without coins the balance that the preferences hold: a new player's purse.</summary>
     public void OldCoinsToCarroWin()
     {

@@ -30,6 +30,13 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
 
     private static Listeners Shared => Run.Current.State<Listeners>();
 
+    /// <summary>The bow whose statistics the archer has: the equipped one, or the default if the catalogue has no such bow.</summary>
+    public WeaponItem EquippedBow => Find(PlayerData.SelectedGun)?.item as WeaponItem ?? (WeaponItem)shopEntries[defaultBowId].item;
+
+    /// <summary>Gives the archer the statistics of a bow, as equipping it does. The levels read them from the save.</summary>
+    public static void TakeStatisticsOf(WeaponItem bow) =>
+        (PlayerData.GunStability, PlayerData.GunDamage, PlayerData.GunAmmo) = (bow.gunStability, bow.gunDamege, bow.gunAmmo);
+
     public ShopItemModel? Find(string itemId) => shopEntries.GetValueOrDefault(itemId);
 
     public ItemData? GetSelectedPreview(string selectedId) => Find(selectedId)?.item;
@@ -49,8 +56,7 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
         StoreSelection(category, itemId);
         if (category == ShopItemCategory.Bow)
         {
-            var bow = (WeaponItem)shopEntries[itemId].item;
-            (PlayerData.GunStability, PlayerData.GunDamage, PlayerData.GunAmmo) = (bow.gunStability, bow.gunDamege, bow.gunAmmo);
+            TakeStatisticsOf((WeaponItem)shopEntries[itemId].item);
         }
 
         Shared.ItemSelected?.Invoke(category, itemId);

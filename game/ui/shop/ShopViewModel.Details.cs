@@ -69,7 +69,7 @@ public sealed partial class ShopViewModel
         ShowOnlyPanelOf(view.gunAmmo);
         if (ShopManager.Instance.IsUnlocked(bow.id))
         {
-            (PlayerData.GunStability, PlayerData.GunDamage, PlayerData.GunAmmo) = (bow.gunStability, bow.gunDamege, bow.gunAmmo);
+            ShopManager.TakeStatisticsOf(bow);
         }
     }
 

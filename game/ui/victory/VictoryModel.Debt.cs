@@ -19,7 +19,10 @@ public sealed partial class VictoryModel
         CompletionMoney + TargetUIManager.MostEarnedMoneyForWin + ExplosionMoney + (MostSpareArrowsPaid * MoneyPerSpareArrow)
         + (AsBulletHiter.DoubleShotMoney * EnemyManager.MostEnemies);
 
-    /// <summary>The most that a won level can be owed: its largest total, multiplied by the best factor of the bar.</summary>
+    /// <summary>
+    /// The most that a won level can be owed: its largest total, multiplied by the best factor of the bar. A debt that the
+    /// inventory could not take yet stands, so the record may hold the pay of several levels, each up to this.
+    /// </summary>
     public static int MostOwed => (int)(MostPlainTotal * GamblingController.HighestFactor);
 
     public static int LeagueXpOf(int total) => total / CoinsPerExperiencePoint;
@@ -36,8 +39,8 @@ public sealed partial class VictoryModel
     }
 
     /// <summary>
-    /// At the start, pays what a game that ended on the victory screen, or before it, left owing. A record that no won level
-    /// could leave, such as a damaged one, is dropped; coins that the inventory cannot take yet stay owed.
+    /// At the start, pays what a game that ended on the victory screen, or before it, left owing. A record that no run of
+    /// won levels could leave, such as a damaged one, is dropped; coins that the inventory cannot take yet stay owed.
     /// </summary>
     public static void PayWhatIsOwed()
     {
@@ -58,7 +61,9 @@ public sealed partial class VictoryModel
             return;
         }
 
-        if (!IsOwable(owed, MostOwed, "coins"))
+        // A debt grows only by the pay of a won level, in the save that counts the level: so by at most the most that one
+        // level is owed for each level counted.
+        if (!IsOwable(owed, (long)MostOwed * PlayerData.LastPlayedLevel, "coins"))
         {
             PlayerData.UnpaidLevelReward = 0;
         }
@@ -69,10 +74,19 @@ public sealed partial class VictoryModel
         }
     }
 
-    /// <summary>Stores what this level is owed now, on top of what was owed before it.</summary>
+    /// <summary>
+    /// Stores what this level is owed now, on top of what was owed before it. The level's pay is held to what a won level
+    /// can be owed, and the sum is not: it is an honest debt of several levels.
+    /// </summary>
     private void Owe(int amount)
     {
-        PlayerData.UnpaidLevelReward = _earlierDebt + amount;
+        if (PayOf(amount) != amount)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"A won level came to {amount} coins, but a level is owed 1 to {MostOwed}, so it is owed {PayOf(amount)}."));
+        }
+
+        PlayerData.UnpaidLevelReward = OwedWith(amount);
         Preferences.SaveThisFrame();
     }
 
@@ -80,7 +94,7 @@ public sealed partial class VictoryModel
     // next level's pay comes on top of it.
     private void PayDebt(int amount)
     {
-        if (TryAddCoins(_earlierDebt + amount))
+        if (TryAddCoins(OwedWith(amount)))
         {
             PlayerData.UnpaidLevelReward = 0;
         }
@@ -94,16 +108,21 @@ public sealed partial class VictoryModel
         PlayerData.UnpaidLeagueXp = 0;
     }
 
-    private static bool IsOwable(int amount, int most, string what)
+    private static int PayOf(int amount) => Math.Clamp(amount, 1, MostOwed);
+
+    private static bool IsOwable(int amount, long most, string what)
     {
         bool owable = amount > 0 && amount <= most;
         if (!owable)
         {
-            Log.Warning($"Dropped a debt of {amount} {what}: a won level is owed between 1 and {most}.");
+            Log.Warning(FormattableString.Invariant($"Dropped a debt of {amount} {what}: it can only be between 1 and {most}."));
         }
 
         return owable;
     }
+
+    // The pay of a great many unpaid levels could pass the integer's end.
+    private int OwedWith(int amount) => (int)Math.Min((long)_earlierDebt + PayOf(amount), int.MaxValue);
 
     // Until it is ready, the inventory ignores what it is given.
     private static bool TryAddCoins(int amount)

@@ -4,6 +4,8 @@ namespace Quivren.Game.Tests;
 
 public sealed class BootTests
 {
+    private const string Yewwarp = CarrowinItemIds.QeWeaponYewwarp;
+
     [Fact]
     public void The_boot_waits_for_consent_fills_its_bar_and_hands_a_new_player_the_starting_kit()
     {
@@ -76,9 +78,6 @@ public sealed class BootTests
     [Theory]
     [InlineData("LastPlayedLevel", int.MaxValue, SavedNumbers.MostLevels, "LEVEL 1000001")]
     [InlineData("LastPlayedLevel", -5, 0, "LEVEL 1")]
-    [InlineData("GunAmmo", -3, 8, "x8")]
-    [InlineData("GunAmmo", 1000, 18, "x18")]
-    [InlineData("GunDamage", -70, 70, null)]
     [InlineData("Coin", -500, 0, null)]
     [InlineData("ArrowDeadCount", -4, 0, null)]
     [InlineData("AllTimeXp", -100, 0, null)]
@@ -97,16 +96,58 @@ public sealed class BootTests
         Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}"));
     }
 
+    // The catalogue's bows give 8 to 18 arrows and 70 to 150 damage; the one equipped here gives 9 and 75.
+    [Theory]
+    [InlineData("GunAmmo", 0, 9, "x9")]
+    [InlineData("GunAmmo", -1, 9, "x9")]
+    [InlineData("GunAmmo", int.MaxValue, 9, "x9")]
+    [InlineData("GunDamage", -70, 75, null)]
+    [InlineData("GunDamage", 1000, 75, null)]
+    [InlineData("GunAmmo", 12, 12, "x12")]
+    [InlineData("GunDamage", 150, 150, null)]
+    public void A_saved_bow_statistic_that_no_play_reaches_becomes_the_equipped_bows_once(
+        string key, int saved, int kept, string? shown)
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Items = [Yewwarp] });
+        Preferences.SetInt(key, saved);
+
+        game.Restart().Walk.UntilPlaying();
+        Assert.Equal(kept, Preferences.GetInt(key));
+        Assert.True(shown is null || UiProbe.Shows(shown));
+
+        game.Restart();
+        string[] warnings = [.. game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}"))
+            .Select(entry => entry.Message)];
+        Assert.Equal(saved == kept ? [] : [$"The saved {key} {saved} cannot be reached in play, so it is {kept} now."], warnings);
+    }
+
     [Fact]
     public void A_saved_distance_or_stability_that_no_play_reaches_is_brought_into_range_too()
     {
-        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Items = [Yewwarp] });
         (PlayerData.BestDistance, PlayerData.GunStability) = (float.NaN, -1);
 
         game.Restart();
 
-        Assert.Equal((0, 2), (PlayerData.BestDistance, PlayerData.GunStability));
-        Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1"));
+        Assert.Equal((0, 2.5f), (PlayerData.BestDistance, PlayerData.GunStability));
+        Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1 cannot be reached in play, so it is 2.5 now"));
+    }
+
+    // The inventory takes an amount below 0 as it is; a store that was edited or damaged can hold such a count as well.
+    [Fact]
+    public void A_negative_count_in_the_inventory_is_repaired_to_0_once_with_a_warning()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        InventoryManager.Instance.AddCoin(-1500);
+        Assert.Equal(-500, game.Coins);
+
+        game.Restart();
+        Assert.Equal(0, game.Coins);
+        Assert.False(UiProbe.Shows("-500"));
+
+        game.Restart();
+        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning
+            && entry.Message == $"The inventory held -500 of \"{GameManager.CoinKey}\", which no play can leave, so it holds 0 now.");
     }
 
     [Fact]

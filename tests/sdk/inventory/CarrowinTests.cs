@@ -54,7 +54,7 @@ public sealed class CarrowinTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void What_is_still_catalogued_survives_a_restart(bool autoSave)
+    public void What_is_still_catalogued_survives_a_restart_and_the_rest_is_dropped_with_a_warning(bool autoSave)
     {
         _autoSave = autoSave;
         Carrowin.AddItem("coin", 1000);
@@ -68,6 +68,8 @@ public sealed class CarrowinTests : IDisposable
         Carrowin.Instance.Initialize();
 
         Assert.Equal([("coin", 30)], Carrowin.GetEntries().Select(entry => (entry.Item.Id, entry.Quantity)));
+        Assert.Single(_run.Log, entry => entry.Level == LogLevel.Warning
+            && entry.Message == "The inventory holds 2 of \"key\", which the catalogue does not list, so they are dropped.");
     }
 
     [Fact]
