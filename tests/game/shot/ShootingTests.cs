@@ -7,6 +7,9 @@ namespace Quivren.Game.Tests;
 
 public class ShootingTests
 {
+    private const int LowestSteps = 40;
+    private const float OneStep = 0.02f;
+
     [Theory]
     [InlineData("Default", ArrowType.DefaultArrow)]
     [InlineData("Explosive", ArrowType.ExplosiveArrow)]
@@ -81,6 +84,40 @@ public class ShootingTests
         Assert.InRange(arrow.pointShoot.Y - PlayerController.Instance.Node.Position.Y, eyeHeight - 0.2f, eyeHeight + 0.1f);
         Assert.Same(head, seen.Collider);
         Assert.Same(head, arrow.hit.Collider);
+    }
+
+    [Fact]
+    public void What_the_arrow_meets_with_its_thickness_gives_the_reticle_its_colour_and_is_hit()
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 34]}]}]\nprops: [{prop: Barrier, at: [0, 0, 22]}]");
+        var planks = Scenes.FindAll<Hit_Barrier>().ConvertAll(static plank => plank.Node.Get<Collider>());
+        var enemy = TestRange.Enemies[0];
+        range.Archer.RaiseBow();
+
+        // Lower and lower on him, to the last spot at which a thin line from the bow still clears the barrier's top.
+        var spot = TestRange.Part(enemy, Bone.Head).WorldCenter;
+        for (int step = 0; step < LowestSteps; step++)
+        {
+            range.Archer.AimAt(spot - (Vector3.Up * OneStep));
+            if (FirstOn(Gun.gun.shotPoint) is { } met && planks.Contains(met.Collider))
+            {
+                break;
+            }
+
+            spot -= Vector3.Up * OneStep;
+        }
+
+        range.Archer.AimAt(spot);
+        Assert.True(FirstOn(Gun.gun.SightLine)?.Node.IsUnder(enemy));
+        Assert.True(FirstOn(Gun.gun.shotPoint)?.Node.IsUnder(enemy));
+        var reticle = Reticle.Current!;
+        Assert.Equal((ReticleFocus.Trap, true), (reticle.Focus, reticle.IsOnTarget));
+        Assert.NotEqual(reticle.Colors[ReticleFocus.Enemy], reticle.Dot.Color);
+
+        range.Archer.Release();
+        var arrow = CameraManager.Instance.activeBullet!;
+        range.Game.PassUntil(() => !arrow.IsInFlight);
+        Assert.Contains(arrow.hit.Collider, planks);
     }
 
     [Theory]
@@ -228,4 +265,8 @@ public class ShootingTests
         Assert.Equal(new Vector3(8, 0, 20), PlayerController.Instance.Node.Position);
         Assert.True(range.Archer.WinLevel());
     }
+
+    // A thin line along the node's forward axis, to the first thing that reacts to an arrow.
+    private static RayHit? FirstOn(SceneNode line) => Physics.RaycastAll(new Ray(line.Position, line.Forward), 100, Layers.Shootable)
+        .Where(static hit => hit.Node.Find<AsBulletHiter>() is not null).Cast<RayHit?>().FirstOrDefault();
 }
