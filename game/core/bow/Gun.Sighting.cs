@@ -21,7 +21,7 @@ public partial class Gun
 
     public float _distance { get; private set; }
 
-    /// <summary>What an arrow would hit if it were shot now.</summary>
+    /// <summary>What an arrow would hit if it were shot now; nothing while not aiming.</summary>
     public RayHit? Sighted => LineOfFire() is [var first, ..] ? first : null;
 
     /// <summary>Whether the reticle is on something worth a second look. It is told what that is.</summary>

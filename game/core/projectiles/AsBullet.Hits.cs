@@ -3,8 +3,8 @@ namespace Quivren;
 public sealed partial class AsBullet
 {
     /// <summary>
-    /// The thickness of an arrow's path, in metres: about the half-width of its head as it is drawn. What comes this near
-    /// its line is hit.
+    /// The half-thickness of an arrow, in metres: about the half-width of its head as it is drawn. The bow's line of fire is
+    /// swept with it, so that an arrow is marked for what comes this near its line.
     /// </summary>
     public const float Radius = 0.05f;
 
@@ -112,7 +112,7 @@ public sealed partial class AsBullet
         }
 
         bool struck = false;
-        foreach (var found in Physics.SphereCastAll(ray, Radius, length, Layers.Shootable, _rayHits))
+        foreach (var found in Physics.RaycastAll(ray, length, Layers.Shootable, _rayHits))
         {
             struck |= Vector3.Dot((found.Point - initialPosition).Normalized, initialDirection) > AheadOfShot && Strike(found, first);
         }
