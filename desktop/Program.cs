@@ -48,7 +48,7 @@ internal static class Program
                 ScreenSize = window.Size,
                 RefreshRate = window.RefreshRate,
             });
-            run.Log.Written += ShowIfError;
+            ConsoleEcho.Attach(run.Log);
             GameSetup.Install(run);
             Browser.Current = new SystemBrowser();
             Rumble.Connect();
@@ -61,15 +61,6 @@ internal static class Program
             Console.Error.WriteLine(failure.Message);
             StartFailureWindow.Show(failure.Message);
             return StartFailure.ExitCode;
-        }
-    }
-
-    // On a full disk the log file cannot say that nothing is being saved.
-    private static void ShowIfError(LogEntry entry)
-    {
-        if (entry.Level >= LogLevel.Error)
-        {
-            Console.Error.WriteLine(entry);
         }
     }
 }

@@ -24,6 +24,12 @@ public sealed class LogBook : IDisposable
 
     public string FilePath => Path.Combine(_folder, "quivren.log");
 
+    /// <summary>
+    /// Why the file is not being written, from the first failure on; null while it is. Entries are still raised through
+    /// <see cref="Written"/>, so whoever shows the log can say this where the player will see it.
+    /// </summary>
+    public string? Fault { get; private set; }
+
     public void Write(LogEntry entry)
     {
         WithFile(() =>
@@ -69,8 +75,9 @@ public sealed class LogBook : IDisposable
             }
             catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
             {
-                // A full disk must not stop the game, and there is nowhere left to report it.
+                // A full disk, or a file where the folder should be, must not stop the game.
                 _file = null;
+                Fault ??= $"The log cannot be written to '{FilePath}': {exception.Message}";
             }
         }
     }

@@ -51,6 +51,27 @@ public class StartTests
         AssertRefused("cannot be written", ChildProcess.Game(display.Name, "--data-dir", underAFile), display);
     }
 
+    [WindowFact]
+    public void A_log_folder_that_is_a_file_is_told_once_on_the_console_and_the_game_plays_on()
+    {
+        var confirm = FirstButton();
+        using var display = new VirtualDisplay();
+        string data = Path.Combine(display.Folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "logs"), "");
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data);
+
+        Patience.Until(() => IsGreen(display.Capture()[(int)confirm.X, (int)confirm.Y - BelowCaption]));
+        var welcome = display.Capture();
+        display.Click(confirm);
+        Patience.Until(() => display.Capture().DifferenceFrom(welcome) > 0.5f);
+        var (exitCode, errors) = game.Terminate();
+
+        Assert.Equal(0, exitCode);
+        string said = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"The log cannot be written to '{Path.Combine(data, "logs", "quivren.log")}'", said, StringComparison.Ordinal);
+    }
+
     /// <summary>Where a new player's first button comes to rest, by a copy of the game without a window.</summary>
     private static Vector2 FirstButton()
     {

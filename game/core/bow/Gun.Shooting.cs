@@ -107,13 +107,14 @@ public partial class Gun
 
     private void Loose(ArrowTemplate template)
     {
+        // While the aim is still on: the line of fire is cast only then.
+        LineOfFire();
         var player = PlayerController.Instance;
         var (animation, stance) = (player.animationController, player.Stance);
         animation.Trigger(stance.ShootTrigger);
         player.isGunControl = false;
         player.EndAim();
 
-        TakeAim();
         var arrow = template.Create(shotPoint.Position, shotPoint.Rotation).Get<AsBullet>();
         CameraManager.Instance.activeBullet = arrow;
         bool endsLevel = IsHuman(arrow) && PlayerData.LastPlayedLevel >= FirstCinematicLevel;

@@ -11,6 +11,8 @@ public partial class Gun
     private const float SlowedAircraftSpeed = 0.1f;
 
     private readonly List<RayHit> _lineOfFire = [];
+    private readonly List<RayHit> _sightLine = [];
+    private long _castOnFrame = -1;
 
     /// <summary>The last shot was aimed at nothing, and has not burst yet.</summary>
     public bool _isInfinity { get; private set; }
@@ -19,7 +21,7 @@ public partial class Gun
 
     public float _distance { get; private set; }
 
-    /// <summary>What an arrow would hit if it were shot now.</summary>
+    /// <summary>What an arrow would hit if it were shot now; nothing while not aiming.</summary>
     public RayHit? Sighted => LineOfFire() is [var first, ..] ? first : null;
 
     /// <summary>Whether the reticle is on something worth a second look. It is told what that is.</summary>
@@ -117,35 +119,42 @@ public partial class Gun
         arrow.arrowType != ArrowType.PiercingArrow
         && mark.Node.Find<AsBulletHiter>() is Hit_Head { bossHitState: true } or Hit_Body { bossHitState: true };
 
+    /// <summary>
+    /// What an arrow shot now would react on, nearest first: the sweep of its thickness along its path from the bow, once
+    /// the bow is turned to the spot under the reticle. It is cast once a frame while aiming, and shared by all who ask;
+    /// when not aiming it is empty. The list is reused.
+    /// </summary>
+    private List<RayHit> LineOfFire()
+    {
+        if (_castOnFrame == Time.Frame)
+        {
+            return _lineOfFire;
+        }
+
+        _lineOfFire.Clear();
+        if (PlayerController.Instance.IsAiming)
+        {
+            _castOnFrame = Time.Frame;
+            TakeAim();
+            AsBullet.HitsAlong(new Ray(shotPoint.Position, shotPoint.Forward), Range, _lineOfFire);
+        }
+
+        return _lineOfFire;
+    }
+
     /// <summary>Turns the shot point to the spot under the reticle, or to a point far along the reticle's line.</summary>
     private void TakeAim()
     {
-        if (SightLine is null)
-        {
-            return;
-        }
-
         // From the sight line's own node rather than the camera behind it: what lies between the two is behind the bow.
+        // A thin line, as the reticle is a point; the arrow's thickness counts on its own path, from the bow.
         var sight = new Ray(SightLine.Position, SightLine.Forward);
-        var spot = Reacting(sight) is [var first, ..] ? first.Point : sight.At(Range);
+        var spot = Physics.RaycastAll(sight, Range, Layers.Shootable, _sightLine).FindIndex(AsBullet.IsTarget) is var first and >= 0
+            ? _sightLine[first].Point
+            : sight.At(Range);
         var towards = spot - shotPoint.Position;
 
         // A spot that is not ahead of the bow, on something up against the sight, would turn the shot round.
         shotPoint.Rotation = Quaternion.LookAlong(Vector3.Dot(towards, sight.Direction) > 0 ? towards : sight.Direction);
-    }
-
-    /// <summary>Everything ahead that reacts to an arrow, nearest first. The list is reused.</summary>
-    private List<RayHit> LineOfFire()
-    {
-        TakeAim();
-        return Reacting(new Ray(shotPoint.Position, shotPoint.Forward));
-    }
-
-    private List<RayHit> Reacting(Ray line)
-    {
-        Physics.RaycastAll(line, Range, Layers.Shootable, _lineOfFire);
-        _lineOfFire.RemoveAll(static hit => hit.Node.Find<AsBulletHiter>() is null);
-        return _lineOfFire;
     }
 
     /// <summary>The spot under the reticle and, if it is on an enemy, one on each enemy who stands right behind.</summary>

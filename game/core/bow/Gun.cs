@@ -30,10 +30,10 @@ public partial class Gun : Component
     public required SceneNode shotPoint { get; init; }
 
     /// <summary>
-    /// The reticle lies on this node's forward axis. If there is one, the shot point is kept turned to where that axis meets
+    /// The reticle lies on this node's forward axis. While aiming, the shot point is kept turned to where that axis meets
     /// what arrows hit, so that an arrow lands where the reticle is from wherever the bow is held.
     /// </summary>
-    public SceneNode? SightLine { get; init; }
+    public required SceneNode SightLine { get; init; }
 
     /// <summary>It must lie outside the aim rig, which is switched off by the shot.</summary>
     public AudioSource? Audio { get; init; }
@@ -143,7 +143,7 @@ public partial class Gun : Component
     protected override void OnFrame() => UpdateGun();
 
     // After the archer's pose, so that whoever reads the shot point sees it as it is drawn.
-    protected override void OnLateFrame() => TakeAim();
+    protected override void OnLateFrame() => LineOfFire();
 
     private void Nock() => (gunState, AmmoIn) = Clip > 0 ? (gunState, 1) : (State.Empty, 0);
 }

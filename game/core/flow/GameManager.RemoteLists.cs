@@ -57,13 +57,16 @@ public sealed partial class GameManager
         }
 
         // They keep their places, so that the index of each level after them stays; the loader passes over them.
-        foreach (string name in names.Where(LevelManager.IsRefused).Distinct())
+        foreach (string name in names.Where(static name => LevelManager.TemplateNamed(name) is null).Distinct())
         {
-            Log.Warning($"The level name \"{name}\" in the remote \"{key}\" holds a path, so it is skipped.");
+            Log.Warning($"The level name \"{name}\" in the remote \"{key}\" {WhyUnloadable(name)}, so it is skipped.");
         }
 
         return names;
     }
+
+    private static string WhyUnloadable(string name) =>
+        LevelManager.IsRefused(name) ? "holds a path" : string.IsNullOrWhiteSpace(name) ? "is empty" : "names no level";
 
     private static List<string>? NamesOf(List<Models.Remote.Level?>? levels) =>
         levels?.OfType<Models.Remote.Level>().Where(level => level.Enabled).OrderBy(level => level.Order)

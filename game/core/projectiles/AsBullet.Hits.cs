@@ -2,6 +2,12 @@ namespace Quivren;
 
 public sealed partial class AsBullet
 {
+    /// <summary>
+    /// The half-thickness of an arrow, in metres: about the half-width of its head as it is drawn. The bow's line of fire is
+    /// swept with it, so that an arrow is marked for what comes this near its line.
+    /// </summary>
+    public const float Radius = 0.05f;
+
     private const float ShortestRunningRay = 0.2f;
     private const float RowRadius = 0.065f;
     private const float TraceSeconds = 3;
@@ -9,6 +15,8 @@ public sealed partial class AsBullet
 
     // The cosine of the widest angle from the line of the shot at which anything can be hit.
     private const float AheadOfShot = 0.5f;
+
+    private static readonly string[] Unstruck = [Tags.Player];
 
     private readonly List<RayHit> _rayHits = [];
 
@@ -18,7 +26,7 @@ public sealed partial class AsBullet
 
     public float FirstRaylength { get; init; } = 20;
 
-    public IReadOnlyList<string> IgnoreTag { get; init; } = [Tags.Player];
+    public IReadOnlyList<string> IgnoreTag { get; init; } = Unstruck;
 
     public IReadOnlyList<string> DestroyerTag { get; init; } = [Tags.Finish];
 
@@ -44,6 +52,23 @@ public sealed partial class AsBullet
 
     /// <summary>The length of the stretch that the latest running ray covered.</summary>
     public float runningmMagnitude { get; private set; } = ShortestRunningRay;
+
+    /// <summary>
+    /// Whether an arrow reacts on what it meets there, as it does on everything that has a reaction and that arrows are not
+    /// told to pass by.
+    /// </summary>
+    public static bool IsTarget(RayHit found) => !Unstruck.Contains(found.Node.Tag) && found.Node.Find<AsBulletHiter>() is not null;
+
+    /// <summary>
+    /// Everything that an arrow flying along that line would react on, nearest first: the sweep of its thickness over the
+    /// layers that arrows hit. The list is refilled.
+    /// </summary>
+    public static List<RayHit> HitsAlong(in Ray path, float length, List<RayHit> into)
+    {
+        Physics.SphereCastAll(path, Radius, length, Layers.Shootable, into);
+        into.RemoveAll(static found => !IsTarget(found));
+        return into;
+    }
 
     public bool TagCheck(string tag) => !IgnoreTag.Contains(tag);
 

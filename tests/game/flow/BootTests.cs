@@ -42,21 +42,22 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData("""{"LevelList":[{"Name":"Level01","Enabled":true,"Order":2},{"Name":"Level02","Enabled":true,"Order":1}]}""", "Level02", 0, null)]
-    [InlineData("""{"LevelList":[{"Name":"Level01"},{"Name":"Level02","Enabled":true}]}""", "Level02", 0, null)]
-    [InlineData("""{"LevelList":[{"Name":"Lost","Enabled":true},null,{"Name":"Level02","Enabled":true}]}""", "Level02", 1, null)]
+    [InlineData("""{"LevelList":[{"Name":"Level01","Enabled":true,"Order":2},{"Name":"Level02","Enabled":true,"Order":1}]}""", "Level02", 0)]
+    [InlineData("""{"LevelList":[{"Name":"Level01"},{"Name":"Level02","Enabled":true}]}""", "Level02", 0)]
+    [InlineData("""{"LevelList":[{"Name":"NoSuchLevel","Enabled":true},null,{"Name":"Level02","Enabled":true}]}""", "Level02", 1, "\"NoSuchLevel\" in the remote \"Levels\" names no level, so it is skipped.")]
+    [InlineData("""{"LevelList":[{"Enabled":true},{"Name":"Level02","Enabled":true},{"Name":" ","Enabled":true}]}""", "Level02", 1, "\"\" in the remote \"Levels\" is empty, so it is skipped.", "\" \" in the remote \"Levels\" is empty")]
     [InlineData("""{"LevelList":[{"Name":"../LevelPrefabs/Level01","Enabled":true},{"Name":"Level02","Enabled":true}]}""", "Level02", 1, "\"../LevelPrefabs/Level01\" in the remote \"Levels\" holds a path")]
-    [InlineData("""{"LevelList":[]}""", "Level01", 0, null)]
+    [InlineData("""{"LevelList":[]}""", "Level01", 0)]
     [InlineData("""{"LevelList":"none"}""", "Level01", 0, "The remote value 'Levels' is not a level list")]
     [InlineData("""{"LevelList":[{"Name":"Lost","Enabled":true}]}""", "Level01", 0, "None of the levels in the remote \"Levels\" can be loaded")]
     public void The_remote_level_list_decides_what_is_loaded_and_a_bad_one_does_no_harm(
-        string levels, string loaded, int index, string? warning)
+        string levels, string loaded, int index, params string[] warnings)
     {
         using var game = TestGame.AtStartMenu(RemoteConfig($$"""{"Levels":{{levels}}}"""));
 
         Assert.Equal((loaded, index), (game.Level.Node.Name, PlayerData.LastPlayedLevel));
-        Assert.Equal(warning is null ? 0 : 1, LevelWarnings(game).Count);
-        Assert.True(warning is null || game.Logged(warning));
+        Assert.Equal(warnings.Length, LevelWarnings(game).Count);
+        Assert.All(warnings, warning => Assert.True(game.Logged(warning), warning));
     }
 
     [Fact]

@@ -7,6 +7,10 @@ namespace Quivren.Game.Tests;
 
 public class ShootingTests
 {
+    private const int LowestSteps = 40;
+    private const float OneStep = 0.02f;
+    private const float StandingStill = 0.001f;
+
     [Theory]
     [InlineData("Default", ArrowType.DefaultArrow)]
     [InlineData("Explosive", ArrowType.ExplosiveArrow)]
@@ -81,6 +85,37 @@ public class ShootingTests
         Assert.InRange(arrow.pointShoot.Y - PlayerController.Instance.Node.Position.Y, eyeHeight - 0.2f, eyeHeight + 0.1f);
         Assert.Same(head, seen.Collider);
         Assert.Same(head, arrow.hit.Collider);
+    }
+
+    [Fact]
+    public void What_the_arrow_meets_with_its_thickness_gives_the_reticle_its_colour_and_is_hit()
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [0, 0, 34]}]}]\nprops: [{prop: Barrier, at: [0, 0, 22]}]");
+        var enemy = TestRange.Enemies[0];
+
+        var planks = AimJustOverBarrier(range.Archer, enemy, TestRange.Part(enemy, Bone.Head).WorldCenter);
+
+        var reticle = Reticle.Current!;
+        Assert.Equal((ReticleFocus.Trap, true), (reticle.Focus, reticle.IsOnTarget));
+        Assert.NotEqual(reticle.Colors[ReticleFocus.Enemy], reticle.Dot.Color);
+        Assert.Contains(ShotHits(range.Archer, range.Game), planks);
+    }
+
+    // The eighth level: the pick-up, once it has drawn up, behind the barrier; both are traps to the reticle.
+    [Fact]
+    public void On_the_checkpoint_level_the_barrier_in_the_arrows_way_and_not_the_car_behind_it_is_sighted_and_hit()
+    {
+        using var game = TestGame.InLevel(new GameStart { Level = 8 });
+        var archer = new Archer(game);
+        archer.AwaitTurn();
+        var car = Scenes.Find<Hit_Car>()!.Node;
+        var was = Vector3.Zero;
+        game.PassUntil(() => Vector3.Distance(was, was = car.Position) < StandingStill);
+
+        var planks = AimJustOverBarrier(archer, car, car.Position + new Vector3(0, 1.6f, 0));
+
+        Assert.Contains(Gun.gun.Sighted?.Collider, planks);
+        Assert.Contains(ShotHits(archer, game), planks);
     }
 
     [Theory]
@@ -228,4 +263,42 @@ public class ShootingTests
         Assert.Equal(new Vector3(8, 0, 20), PlayerController.Instance.Node.Position);
         Assert.True(range.Archer.WinLevel());
     }
+
+    /// <summary>
+    /// Aims lower and lower on the target, to the last spot at which a thin line from the bow still clears the top of the
+    /// barrier in front of it. Answers the barrier's planks.
+    /// </summary>
+    private static List<Collider> AimJustOverBarrier(Archer archer, SceneNode target, Vector3 above)
+    {
+        var planks = Scenes.FindAll<Hit_Barrier>().ConvertAll(static plank => plank.Node.Get<Collider>());
+        archer.RaiseBow();
+        var spot = above;
+        for (int step = 0; step < LowestSteps; step++)
+        {
+            archer.AimAt(spot - (Vector3.Up * OneStep));
+            if (FirstOn(Gun.gun.shotPoint) is { } met && planks.Contains(met.Collider))
+            {
+                break;
+            }
+
+            spot -= Vector3.Up * OneStep;
+        }
+
+        archer.AimAt(spot);
+        Assert.True(FirstOn(Gun.gun.SightLine)?.Node.IsUnder(target));
+        Assert.True(FirstOn(Gun.gun.shotPoint)?.Node.IsUnder(target));
+        return planks;
+    }
+
+    private static Collider ShotHits(Archer archer, TestGame game)
+    {
+        archer.Release();
+        var arrow = CameraManager.Instance.activeBullet!;
+        game.PassUntil(() => !arrow.IsInFlight);
+        return arrow.hit.Collider;
+    }
+
+    // A thin line along the node's forward axis, to the first thing that reacts to an arrow.
+    private static RayHit? FirstOn(SceneNode line) => Physics.RaycastAll(new Ray(line.Position, line.Forward), 100, Layers.Shootable)
+        .Where(static hit => hit.Node.Find<AsBulletHiter>() is not null).Cast<RayHit?>().FirstOrDefault();
 }

@@ -130,8 +130,7 @@ public sealed class Archer(TestRun game)
 
     private static Vector2 DegreesTo(Vector3 point)
     {
-        var sight = Gun.gun.SightLine ?? Gun.gun.shotPoint;
-        var (now, wanted) = (Bearing(sight.Forward), Bearing(Tactics.SightTo(point).Direction));
+        var (now, wanted) = (Bearing(Gun.gun.SightLine.Forward), Bearing(Tactics.SightTo(point).Direction));
         return new Vector2(Maths.DeltaAngle(now.X, wanted.X), wanted.Y - now.Y);
     }
 

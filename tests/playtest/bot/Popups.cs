@@ -106,9 +106,6 @@ public static class Popups
         return (null, null);
     }
 
-    private static bool IsUnder(this SceneNode node, SceneNode root) =>
-        node == root || (node.Parent is { } parent && parent.IsUnder(root));
-
     private static string Path(SceneNode node) =>
         node.Parent is { } parent ? $"{Path(parent)}/{node.Name}" : node.Name;
 

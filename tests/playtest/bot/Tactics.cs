@@ -16,7 +16,7 @@ internal sealed class Tactics
     private static Gun Bow => Gun.gun;
 
     /// <summary>The reticle's line as it will be once it is on that point.</summary>
-    public static Ray SightTo(Vector3 point) => From(Bow.SightLine ?? Bow.shotPoint, TurnFor(point), point);
+    public static Ray SightTo(Vector3 point) => From(Bow.SightLine, TurnFor(point), point);
 
     /// <summary>The line of fire as it will be once the reticle is on that point.</summary>
     public static Ray LineTo(Vector3 point) => From(Bow.shotPoint, TurnFor(point), point);
@@ -27,7 +27,7 @@ internal sealed class Tactics
         var turn = Quaternion.LookAlong(point - FPSController.fpsController.FPSmain.Position);
         for (int pass = 0; pass < 3; pass++)
         {
-            turn = Quaternion.LookAlong(point - From(Bow.SightLine ?? Bow.shotPoint, turn, point).Origin);
+            turn = Quaternion.LookAlong(point - From(Bow.SightLine, turn, point).Origin);
         }
 
         return turn;
@@ -58,26 +58,30 @@ internal sealed class Tactics
     /// <summary>Where to point: between where it will be when that is seen, and where it will be at the release.</summary>
     public Vector3 Lead(Collider target) => target.WorldCenter + (_moveEachFrame.GetValueOrDefault() * 1.5f);
 
-    /// <summary>The reticle is on it now, and stays on it if it moves on before the release is heard.</summary>
+    /// <summary>The bow's aim is on it now, and stays on it if it moves on before the release is heard.</summary>
     public bool IsCovered(Collider target)
     {
         var bow = Bow.shotPoint;
         return _moveEachFrame is { } move
             && Vector3.Cross(bow.Forward, target.WorldCenter - bow.Position).Length() < 0.08f + move.Length()
-            && IsOn(target, new Ray(bow.Position, bow.Forward))
-            && IsOn(target, new Ray(bow.Position - move, bow.Forward));
+            && IsOn(target, Bow.Sighted)
+            && IsOn(target, FirstOnPath(new Ray(bow.Position - move, bow.Forward)));
     }
 
-    private static RayHit? FirstOn(Ray line) => Physics.RaycastAll(line, Range, Layers.Shootable)
-        .Where(static hit => hit.Node.Find<AsBulletHiter>() is not null).Cast<RayHit?>().FirstOrDefault();
+    // What the reticle's line meets: a thin line, as the game casts it to turn the bow.
+    private static RayHit? FirstOnSight(Ray line) => Physics.RaycastAll(line, Range, Layers.Shootable)
+        .Where(AsBullet.IsTarget).Cast<RayHit?>().FirstOrDefault();
+
+    // What an arrow flying along that line meets first, with its thickness.
+    private static RayHit? FirstOnPath(Ray line) => AsBullet.HitsAlong(line, Range, []) is [var first, ..] ? first : null;
 
     // An arm that swings in front of the chest is as good as the chest.
-    private static bool IsOn(Collider target, Ray line) => FirstOn(line) is { } hit
+    private static bool IsOn(Collider target, RayHit? first) => first is { } hit
         && (hit.Collider == target || (hit.Node.Tag == Tags.Human && hit.Node.FindAbove<DamageManager>() == target.Node.FindAbove<DamageManager>()));
 
-    // The reticle must be on it, and nothing may stand between it and the bow.
+    // The reticle must be on it, and nothing may stand in the arrow's way from the bow.
     private static bool IsInSight(Collider target) =>
-        IsOn(target, SightTo(target.WorldCenter)) && IsOn(target, LineTo(target.WorldCenter));
+        IsOn(target, FirstOnSight(SightTo(target.WorldCenter))) && IsOn(target, FirstOnPath(LineTo(target.WorldCenter)));
 
     // Where the armour is off first, then the largest parts.
     private static IEnumerable<Collider> BodyParts() => Enemies.SelectMany(static enemy => enemy.FindAllBelow<EnemyPartHiter>()
@@ -105,7 +109,7 @@ internal sealed class Tactics
 
     /// <summary>What stands in front of an enemy and gives way to an arrow, such as a pane of glass.</summary>
     private static IEnumerable<Collider> Screens() => BodyParts()
-        .Select(static part => FirstOn(LineTo(part.WorldCenter))?.Collider)
+        .Select(static part => FirstOnPath(LineTo(part.WorldCenter))?.Collider)
         .OfType<Collider>()
         .Where(static screen => screen.Node.Get<AsBulletHiter>() is Hit_Barrier or Hit_Box { Struck: not null });
 }
