@@ -83,7 +83,7 @@ public sealed partial class VictoryModel
         if (PayOf(amount) != amount)
         {
             Log.Warning(FormattableString.Invariant(
-                $"A won level came to {amount} coins, but a level is owed 1 to {MostOwed}, so it is owed {PayOf(amount)}."));
+                $"A won level came to {amount} coins, but a level is owed 0 to {MostOwed}, so it is owed {PayOf(amount)}."));
         }
 
         PlayerData.UnpaidLevelReward = OwedWith(amount);
@@ -108,7 +108,7 @@ public sealed partial class VictoryModel
         PlayerData.UnpaidLeagueXp = 0;
     }
 
-    private static int PayOf(int amount) => Math.Clamp(amount, 1, MostOwed);
+    private static int PayOf(int amount) => Math.Clamp(amount, 0, MostOwed);
 
     private static bool IsOwable(int amount, long most, string what)
     {

@@ -106,7 +106,7 @@ public sealed class OwedRewardTests
         game.Screen<VictoryViewModel>().Model.OweForWin(pay);
         game.Step();
 
-        int bounded = Math.Clamp(pay, 1, VictoryModel.MostOwed);
+        int bounded = Math.Clamp(pay, 0, VictoryModel.MostOwed);
         int owed = (int)Math.Min((long)standing + bounded, int.MaxValue);
         Assert.Equal(owed, PlayerData.UnpaidLevelReward);
         Assert.Equal(bounded != pay, game.Logged(FormattableString.Invariant($"A won level came to {pay} coins")));
