@@ -84,6 +84,28 @@ public sealed partial class DamagedFileTests
         Assert.Null(Preferences.Recovery);
     }
 
+    // Nothing holds the level to bring it back, so the start must write a save that holds it again, or every start after
+    // would find it missing once more and set the save aside again.
+    [Fact]
+    public void A_level_that_no_copy_holds_is_given_up_once_and_not_again_at_every_start()
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 3, Coins = 5000 });
+        var (_, good) = PlayAndKeepFolder(game);
+        int xp = PlayerData.AllTimeXp;
+        string save = PathOf(game, Save), copy = SafeFile.CopyOf(save);
+
+        game.Relaunch(meanwhile: () => WriteFolder(game, new(good)
+        {
+            [save] = Lose(good[save], Loss.LevelDeleted),
+            [copy] = Lose(good[copy], Loss.LevelDeleted),
+        }));
+
+        Assert.Equal(["LastPlayedLevel"], Preferences.Recovery!.Lost.Select(part => part.Key));
+        Assert.Equal((1, xp), (Loaded(game).Level, PlayerData.AllTimeXp));
+        Assert.Equal((1, xp), (Loaded(game.Restart()).Level, PlayerData.AllTimeXp));
+        Assert.Null(Preferences.Recovery);
+    }
+
     [Fact]
     public void The_player_is_told_again_each_time_that_saving_starts_to_fail_after_it_had_worked()
     {
