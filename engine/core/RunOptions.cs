@@ -25,4 +25,7 @@ public sealed record RunOptions
 
     /// <summary>The pictures a second that the display shows.</summary>
     public int RefreshRate { get; init; } = 60;
+
+    /// <summary>Told before each step that the preferences take on a file, so that a test can fail the disk there.</summary>
+    public FileSteps? FileSteps { get; init; }
 }

@@ -9,6 +9,8 @@ internal sealed class PreferenceChecks
     private readonly Dictionary<string, SavedPart> _parts = [];
     private bool _loaded;
 
+    public IEnumerable<SavedPart> Parts => _parts.Values;
+
     public void Add(SavedPart part)
     {
         if (_loaded)
@@ -23,23 +25,45 @@ internal sealed class PreferenceChecks
     /// <summary>From now on the parts cannot change.</summary>
     public void Seal() => _loaded = true;
 
+    public SavedPart? Find(string key) => _parts.GetValueOrDefault(key);
+
+    /// <summary>Whether <paramref name="copy"/> holds <paramref name="part"/> in its own table, and in a form that can be used.</summary>
+    public static bool HoldsUsable(SavedCopy copy, SavedPart part) => !copy.Dropped.ContainsKey(part.Key) && HoldsUsable(copy.Values, part);
+
+    public static bool HoldsUsable(PreferenceValues values, SavedPart part) => part.Kind switch
+    {
+        SavedKind.Int => values.Ints.ContainsKey(part.Key),
+        SavedKind.Float => values.Floats.ContainsKey(part.Key),
+        _ => values.Strings.GetValueOrDefault(part.Key) is { Length: > 0 } text && part.Usable(text),
+    };
+
     /// <summary>The parts that <paramref name="copy"/> lacks or holds in a form that cannot be used, each with why.</summary>
     /// <param name="copy">A copy that parses.</param>
     /// <param name="older">The copy kept before it, if it parses: what that one holds cannot have gone since.</param>
-    public List<(SavedPart Part, string Why)> Faults(PreferenceValues copy, PreferenceValues? older)
+    /// <param name="givenUp">Parts that a start has already given up, and that are not missing until they come back.</param>
+    public List<(SavedPart Part, string Why)> Faults(SavedCopy copy, SavedCopy? older, IReadOnlySet<string> givenUp)
     {
-        bool progress = _parts.Values.Any(part => part.ShowsProgress && copy.IsSet(part.Key));
+        bool progress = _parts.Values.Any(part => part.ShowsProgress && copy.Values.IsSet(part.Key));
         List<(SavedPart, string)> faults = [];
-        foreach (var part in _parts.Values)
+        foreach (var part in _parts.Values.Where(part => !HoldsUsable(copy, part)))
         {
-            if (copy.Holds(part.Key))
+            if (copy.Dropped.TryGetValue(part.Key, out string? why))
             {
-                if (copy.Strings.TryGetValue(part.Key, out string? text) && !part.Usable(text))
-                {
-                    faults.Add((part, $"'{part.Key}' cannot be read"));
-                }
+                faults.Add((part, why));
             }
-            else if (older?.Holds(part.Key) == true)
+            else if (KeptElsewhere(copy.Values, part) is { } table)
+            {
+                faults.Add((part, $"'{part.Key}' is kept among the {table}, not the {TableOf(part.Kind)}"));
+            }
+            else if (copy.Values.Holds(part.Key))
+            {
+                faults.Add((part, $"'{part.Key}' cannot be read"));
+            }
+            else if (givenUp.Contains(part.Key))
+            {
+                continue;
+            }
+            else if (older is not null && HoldsUsable(older, part))
             {
                 faults.Add((part, $"'{part.Key}' is missing, though the copy before it holds it"));
             }
@@ -51,4 +75,21 @@ internal sealed class PreferenceChecks
 
         return faults;
     }
+
+    private static string? KeptElsewhere(PreferenceValues values, SavedPart part) =>
+        Enum.GetValues<SavedKind>().Where(kind => kind != part.Kind && IsIn(values, kind, part.Key)).Select(TableOf).FirstOrDefault();
+
+    private static bool IsIn(PreferenceValues values, SavedKind kind, string key) => kind switch
+    {
+        SavedKind.Int => values.Ints.ContainsKey(key),
+        SavedKind.Float => values.Floats.ContainsKey(key),
+        _ => values.Strings.ContainsKey(key),
+    };
+
+    private static string TableOf(SavedKind kind) => kind switch
+    {
+        SavedKind.Int => "whole numbers",
+        SavedKind.Float => "numbers",
+        _ => "texts",
+    };
 }

@@ -12,21 +12,31 @@ internal sealed class PreferenceFile : IDisposable
 
     private readonly Run _run = Run.Current;
     private readonly string _path;
+    private readonly FileSteps? _steps;
     private double? _saveAt;
-    private (Task Task, double Deadline, bool ForgetsCopy)? _write;
+    private (Task Task, double Deadline, bool ForgetsCopy, bool Recovers)? _write;
     private bool _urgent;
     private bool _forgetCopy;
+
+    // The last write failed, and the next one has not yet been tried.
+    private bool _failing;
+
+    // The damaged copies that the start gave up on, until a save has replaced them.
+    private IReadOnlyList<string> _damaged;
 
     public PreferenceFile()
     {
         _path = Path.Combine(_run.Options.DataFolder, "preferences.json");
+        _steps = _run.Options.FileSteps;
         var checks = _run.State<PreferenceChecks>();
         checks.Seal();
-        (Values, Recovery) = PreferenceLoading.Load(_path, checks);
-        if (Recovery is not null)
+        var loaded = PreferenceLoading.Load(_path, checks);
+        (Values, Recovery, _damaged) = (loaded.Values, loaded.Recovery, loaded.Damaged);
+        if (Recovery is not null || _damaged.Count > 0)
         {
-            // What was recovered becomes the file, so that the next start does not recover it again.
+            // What was recovered becomes the file at once, with what it gave up, so that the next start finds it whole.
             Changed();
+            Save();
         }
 
         _run.FocusChanged += _ => Save();
@@ -36,11 +46,12 @@ internal sealed class PreferenceFile : IDisposable
 
     public PreferenceValues Values { get; private set; }
 
-    /// <summary>What the start made of a save that did not pass its checks; nothing for a sound one or none at all.</summary>
+    /// <summary>
+    /// What the player is to be told of a save that did not pass its checks, at this start or at one that ended before it
+    /// was told; nothing for a sound one or none at all.
+    /// </summary>
     public SaveRecovery? Recovery { get; }
 
-    /// <summary>The last write failed, and the next one has not yet been tried.</summary>
-    public bool Failing { get; private set; }
 
     /// <summary>How often saving has started to fail, after the start or after a write that succeeded.</summary>
     public int FailingSpells { get; private set; }
@@ -69,6 +80,15 @@ internal sealed class PreferenceFile : IDisposable
         Values = PreferenceValues.Empty();
         _forgetCopy = true;
         Changed();
+    }
+
+    /// <summary>The player has been told of <see cref="Recovery"/>: a later start does not tell it again.</summary>
+    public void Told()
+    {
+        if (Values.Strings.Remove(RecoveryRecord.UntoldKey))
+        {
+            Changed();
+        }
     }
 
     public void Save()
@@ -106,24 +126,36 @@ internal sealed class PreferenceFile : IDisposable
         FinishWrite();
         if (_saveAt is not null)
         {
-            (byte[] content, bool forgetCopy) = (Values.ToBytes(), _forgetCopy);
-            _write = (Task.Run(() => Write(content, forgetCopy)), _run.Clock.Real + WriteSeconds, forgetCopy);
+            (byte[] content, bool forgetCopy, var damaged) = (Values.ToBytes(), _forgetCopy, _damaged);
+            _write = (Task.Run(() => Write(content, forgetCopy, damaged)), _run.Clock.Real + WriteSeconds, forgetCopy, damaged.Count > 0);
             (_saveAt, _forgetCopy) = (null, false);
         }
     }
 
-    private void Write(byte[] content, bool forgetCopy)
+    // A damaged copy is kept aside first, and gives way only to a whole file: it must not become the last good copy in
+    // place of one that may be the only whole one.
+    private void Write(byte[] content, bool forgetCopy, IReadOnlyList<string> damaged)
     {
-        SafeFile.Write(_path, content);
+        foreach (string file in damaged.Where(File.Exists))
+        {
+            SafeFile.KeepAside(file, _steps);
+        }
+
+        if (damaged.Count > 0)
+        {
+            SafeFile.Write(_path, content, keepCopy: false, _steps);
+        }
+
+        SafeFile.Write(_path, content, steps: _steps);
         if (forgetCopy)
         {
-            File.Delete(SafeFile.CopyOf(_path));
+            SafeFile.Delete(SafeFile.CopyOf(_path), _steps);
         }
     }
 
     private void FinishWrite()
     {
-        if (_write is not var (task, _, forgetsCopy))
+        if (_write is not var (task, _, forgetsCopy, recovers))
         {
             return;
         }
@@ -132,17 +164,18 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             task.GetAwaiter().GetResult();
-            Failing = false;
+            _failing = false;
+            _damaged = recovers ? [] : _damaged;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            if (!Failing)
+            if (!_failing)
             {
                 Log.Error($"The preferences cannot be saved: {exception.Message}");
                 FailingSpells++;
             }
 
-            (_saveAt, Failing) = (_run.Clock.Real + RetrySeconds, true);
+            (_saveAt, _failing) = (_run.Clock.Real + RetrySeconds, true);
             _forgetCopy |= forgetsCopy;
         }
     }

@@ -3,18 +3,13 @@ using System.Text.Json.Serialization;
 
 namespace Quivren.Engine;
 
-/// <summary>What <c>preferences.json</c> holds. All three tables must be there, so that stray JSON counts as damage.</summary>
+/// <summary>What <c>preferences.json</c> holds: three tables, each of one kind. <see cref="SavedCopy"/> reads them.</summary>
 internal sealed partial record PreferenceValues(
     Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings)
 {
     public static PreferenceValues Empty() => new([], [], []);
 
-    /// <summary>Answers nothing, or throws, for content that is not a whole file of this shape.</summary>
-    public static PreferenceValues? Parse(byte[] content) =>
-        JsonSerializer.Deserialize(content, Format.Default.PreferenceValues) is { } values
-        && values.Strings.Values.All(text => text is not null)
-            ? values
-            : null;
+    public PreferenceValues Copy() => new(new(Ints), new(Floats), new(Strings));
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceValues);
 
@@ -28,6 +23,25 @@ internal sealed partial record PreferenceValues(
         Ints.GetValueOrDefault(key) != 0 || Floats.GetValueOrDefault(key) != 0 || Strings.GetValueOrDefault(key) is { Length: > 0 };
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
+
+    /// <summary>Puts in what <paramref name="other"/> holds under the key, in the same table.</summary>
+    public void Take(PreferenceValues other, string key)
+    {
+        if (other.Ints.TryGetValue(key, out int number))
+        {
+            Ints[key] = number;
+        }
+
+        if (other.Floats.TryGetValue(key, out float value))
+        {
+            Floats[key] = value;
+        }
+
+        if (other.Strings.TryGetValue(key, out string? text))
+        {
+            Strings[key] = text;
+        }
+    }
 
     [JsonSourceGenerationOptions(
         WriteIndented = true,

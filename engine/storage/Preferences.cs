@@ -9,24 +9,26 @@ public static class Preferences
     private static PreferenceFile File => Run.Current.State<PreferenceFile>();
 
     /// <summary>
-    /// What the start made of a save that did not pass its checks: an earlier copy, parts given up, or a fresh start. Nothing
+    /// What the player is to be told of a save that did not pass its checks: an earlier copy, parts given up, or a fresh
+    /// start. It stays in the save until <see cref="Told"/>, so a start that ends before the telling tells it again. Nothing
     /// when the save was sound, or when there was none.
     /// </summary>
     public static SaveRecovery? Recovery => File.Recovery;
-
-    /// <summary>The last try to write the changes failed; it is tried again a few seconds later.</summary>
-    public static bool Failing => File.Failing;
 
     /// <summary>How often saving has started to fail in this run, each time after it had worked or at the start.</summary>
     public static int FailingSpells => File.FailingSpells;
 
     /// <summary>
-    /// Makes a copy of the file count as damaged when it holds <paramref name="part"/> in a form that cannot be used, or
-    /// lacks it where it belongs, so that the last good copy is loaded whole instead. Declare it before the preferences are
-    /// first used.
+    /// Makes a copy of the file count as damaged when it holds <paramref name="part"/> in a form that cannot be used, in
+    /// another table than its kind's, or lacks it where it belongs. The last good copy is then loaded whole instead, and if
+    /// no copy is whole, the part comes from the newest copy that holds it usable, or is given up and named to the player.
+    /// Declare it before the preferences are first used.
     /// </summary>
     /// <exception cref="InvalidOperationException">The preferences have already been loaded.</exception>
     public static void Require(SavedPart part) => Run.Current.State<PreferenceChecks>().Add(part);
+
+    /// <summary>The player has been told of <see cref="Recovery"/>, so that no later start tells it again.</summary>
+    public static void Told() => File.Told();
 
     public static bool Has(string key) => File.Values.Has(key);
 

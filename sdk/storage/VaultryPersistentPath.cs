@@ -18,8 +18,9 @@ public sealed class VaultryPersistentPath : Vaultry
 
         try
         {
-            MoveUnreadableBlob();
-            SafeFile.Write(_path, blob);
+            KeepUnreadableBlob();
+            SafeFile.Write(_path, blob, keepCopy: !_holdsUnreadableBlob);
+            _holdsUnreadableBlob = false;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -38,7 +39,7 @@ public sealed class VaultryPersistentPath : Vaultry
         _holdsUnreadableBlob = true;
         try
         {
-            MoveUnreadableBlob();
+            KeepUnreadableBlob();
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -46,13 +47,12 @@ public sealed class VaultryPersistentPath : Vaultry
         }
     }
 
-    private void MoveUnreadableBlob()
+    // Kept aside before anything replaces it; kept twice, it is kept once.
+    private void KeepUnreadableBlob()
     {
         if (_holdsUnreadableBlob && File.Exists(_path))
         {
-            SafeFile.SetAside(_path);
+            SafeFile.KeepAside(_path);
         }
-
-        _holdsUnreadableBlob = false;
     }
 }

@@ -10,11 +10,12 @@ public static partial class PlayerData
     {
         Preferences.Require(new SavedPart(nameof(LastPlayedLevel), "Save Part Level")
         {
+            Kind = SavedKind.Int,
             ShowsProgress = true,
             HeldWithProgress = true,
         });
 
         // The tally can come after the save that advances the level, so a save with progress may not hold it yet.
-        Preferences.Require(new SavedPart(nameof(AllTimeXp), "Save Part Xp") { ShowsProgress = true });
+        Preferences.Require(new SavedPart(nameof(AllTimeXp), "Save Part Xp") { Kind = SavedKind.Int, ShowsProgress = true });
     }
 }

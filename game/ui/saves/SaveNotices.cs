@@ -28,6 +28,8 @@ public sealed class SaveNotices
             Tell(text);
         }
 
+        Preferences.Told();
+
         Run.Current.On(FramePhase.End, TellIfFailing);
     }
 

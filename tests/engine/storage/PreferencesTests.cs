@@ -100,7 +100,7 @@ public sealed class PreferencesTests
         using var test = new TestRun(_ =>
         {
             Preferences.Require(new SavedPart(Store, "") { Usable = IsSound, HeldWithProgress = true });
-            Preferences.Require(new SavedPart(Level, "") { ShowsProgress = true, HeldWithProgress = true });
+            Preferences.Require(new SavedPart(Level, "") { Kind = SavedKind.Int, ShowsProgress = true, HeldWithProgress = true });
         });
         for (int saved = 1; saved <= 2; saved++)
         {
@@ -114,6 +114,7 @@ public sealed class PreferencesTests
         test.Relaunch(meanwhile: () => spoilt = Spoil(damage, files[0], files[1]));
 
         Assert.Equal((level, store, told), (Preferences.GetInt(Level), Preferences.GetString(Store), Told(Preferences.Recovery)));
+        Preferences.Told();
         Preferences.SetString(Store, store is "" ? "sound anew" : store);
         Preferences.Save();
         test.Relaunch();
@@ -136,7 +137,7 @@ public sealed class PreferencesTests
     [Fact]
     public void Deleting_everything_forgets_the_last_good_copy_too_so_that_it_does_not_come_back()
     {
-        using var test = new TestRun(_ => Preferences.Require(new SavedPart("level", "") { ShowsProgress = true }));
+        using var test = new TestRun(_ => Preferences.Require(new SavedPart("level", "") { Kind = SavedKind.Int, ShowsProgress = true }));
         Preferences.SetInt("level", 4);
         Preferences.Save();
         Preferences.SetInt("level", 5);
@@ -150,7 +151,7 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void A_save_on_a_full_disk_leaves_no_temporary_file_and_is_known_to_be_failing()
+    public void A_save_on_a_full_disk_leaves_no_temporary_file_and_is_known_to_be_failing_until_it_goes_through()
     {
         using var test = new TestRun();
         test.ExpectError("cannot be saved");
@@ -159,11 +160,10 @@ public sealed class PreferencesTests
 
         Preferences.SetInt("level", 7);
         Preferences.Save();
-        Assert.True(Preferences.Failing);
+        Assert.Equal(1, Preferences.FailingSpells);
         Assert.False(Path.Exists(temporary));
         test.Pass(6);
 
-        Assert.False(Preferences.Failing);
         Assert.Contains("\"level\": 7", File.ReadAllText(FileOf(test)), StringComparison.Ordinal);
     }
 

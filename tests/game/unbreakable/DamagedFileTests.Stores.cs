@@ -122,7 +122,7 @@ public sealed partial class DamagedFileTests
             Assert.Equal(spell, toasts.Count(toast => toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]));
             AllowWrites(temporary);
             game.Pass(6);
-            Assert.False(Preferences.Failing);
+            Assert.Contains($"\"spell\": {spell}", File.ReadAllText(PathOf(game, Save)), StringComparison.Ordinal);
         }
 
         Assert.Equal(2, game.Log.Count(entry => entry.Message.Contains(StringTable.Main[SaveNotices.FailingKey], StringComparison.Ordinal)));

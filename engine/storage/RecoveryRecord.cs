@@ -1,0 +1,92 @@
+namespace Quivren.Engine;
+
+/// <summary>
+/// What a start that recovered the save wrote into it: the parts it gave up, so that a later start does not take their
+/// absence for new damage, and what the player has yet to be told, so that a kill before the telling does not keep it
+/// from them.
+/// </summary>
+internal static class RecoveryRecord
+{
+    public const string GivenUpKey = "Preferences.GivenUp";
+    public const string UntoldKey = "Preferences.Untold";
+
+    private const string Earlier = "earlier copy";
+    private const string Afresh = "afresh";
+    private const string SetAside = "set aside as ";
+    private const string Lost = "lost ";
+
+    public static HashSet<string> GivenUp(PreferenceValues values) =>
+        [.. values.Strings.GetValueOrDefault(GivenUpKey, "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+
+    /// <summary>What an earlier start recovered and the player has not yet been told, if anything.</summary>
+    public static SaveRecovery? Untold(PreferenceValues values, PreferenceChecks checks)
+    {
+        if (values.Strings.GetValueOrDefault(UntoldKey) is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        string[] lines = text.Split('\n');
+        string? aside = lines.FirstOrDefault(line => line.StartsWith(SetAside, StringComparison.Ordinal))?[SetAside.Length..];
+        SavedPart[] lost = [.. lines.Where(line => line.StartsWith(Lost, StringComparison.Ordinal))
+            .Select(line => checks.Find(line[Lost.Length..])).OfType<SavedPart>()];
+        return new SaveRecovery(aside, lines.Contains(Earlier), lost) { Afresh = lines.Contains(Afresh) };
+    }
+
+    /// <summary>Writes <paramref name="recovery"/> into the values, with what is still untold from before.</summary>
+    public static void Keep(PreferenceValues values, SaveRecovery recovery, PreferenceChecks checks)
+    {
+        var told = Untold(values, checks) is { } before ? Join(before, recovery) : recovery;
+        HashSet<string> givenUp = [.. GivenUp(values), .. recovery.Lost.Select(part => part.Key)];
+        values.Strings[GivenUpKey] = string.Join('\n', givenUp.Order(StringComparer.Ordinal));
+        values.Strings[UntoldKey] = string.Join('\n', Lines(told));
+    }
+
+    /// <summary>Forgets given-up parts that the save holds again, so that their loss is damage once more.</summary>
+    public static void Forget(PreferenceValues values, Func<string, bool> holds)
+    {
+        var givenUp = GivenUp(values);
+        if (givenUp.RemoveWhere(key => holds(key)) == 0)
+        {
+            return;
+        }
+
+        if (givenUp.Count == 0)
+        {
+            values.Strings.Remove(GivenUpKey);
+        }
+        else
+        {
+            values.Strings[GivenUpKey] = string.Join('\n', givenUp.Order(StringComparer.Ordinal));
+        }
+    }
+
+    public static SaveRecovery Join(SaveRecovery before, SaveRecovery now) =>
+        new(now.SetAsideAs ?? before.SetAsideAs, before.EarlierCopy || now.EarlierCopy, [.. before.Lost.Union(now.Lost)])
+        {
+            Afresh = before.Afresh || now.Afresh,
+        };
+
+    private static IEnumerable<string> Lines(SaveRecovery recovery)
+    {
+        if (recovery.EarlierCopy)
+        {
+            yield return Earlier;
+        }
+
+        if (recovery.Afresh)
+        {
+            yield return Afresh;
+        }
+
+        if (recovery.SetAsideAs is { } aside)
+        {
+            yield return SetAside + aside;
+        }
+
+        foreach (var part in recovery.Lost)
+        {
+            yield return Lost + part.Key;
+        }
+    }
+}
