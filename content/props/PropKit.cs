@@ -89,7 +89,8 @@ internal static partial class PropKit
         }
     });
 
-    // Each plank's collider is tall enough to close the gap to the next.
+    // Each plank is solid just where it is drawn, tilt and all, so that an arrow that is seen to pass over it or between two
+    // planks does.
     private static void Barrier(SceneNode node)
     {
         List<Body> planks = [];
@@ -102,7 +103,7 @@ internal static partial class PropKit
 
             part.Tag = Tags.Trap;
             planks.Add(part.Held(3));
-            part.Add(new BoxCollider { Size = model.Shape.Extent.Size with { Y = 0.4f } });
+            part.Add(new HullCollider(model.Mesh.Positions));
             part.Add(new Spectacle { Radius = 2.8f, Height = 0.6f, Seconds = 1.1f });
             part.Add(new Hit_Barrier
             {

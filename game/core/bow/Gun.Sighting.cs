@@ -11,7 +11,6 @@ public partial class Gun
     private const float SlowedAircraftSpeed = 0.1f;
 
     private readonly List<RayHit> _lineOfFire = [];
-    private readonly List<RayHit> _sightLine = [];
     private long _castOnFrame = -1;
 
     /// <summary>The last shot was aimed at nothing, and has not burst yet.</summary>

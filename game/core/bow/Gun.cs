@@ -35,6 +35,9 @@ public partial class Gun : Component
     /// </summary>
     public required SceneNode SightLine { get; init; }
 
+    // What the axis of SightLine meets: one list for every frame of the aim, not a new one each frame.
+    private readonly List<RayHit> _sightLine = [];
+
     /// <summary>It must lie outside the aim rig, which is switched off by the shot.</summary>
     public AudioSource? Audio { get; init; }
 

@@ -101,6 +101,37 @@ public class ShootingTests
         Assert.Contains(ShotHits(range.Archer, range.Game), planks);
     }
 
+    // The arrow's line passes a little less, or a little more, than its half-thickness over the top plank as drawn. The enemy
+    // stands off the middle, so that the line crosses the middle of a plank and not the post between two.
+    [Theory]
+    [InlineData(-0.02f, false)]
+    [InlineData(0.02f, true)]
+    public void The_barrier_stops_the_arrow_only_where_its_thickness_meets_a_plank_as_drawn(float pastThickness, bool clears)
+    {
+        using var range = new TestRange("stops: [{enemies: [{at: [1.6, 0, 34]}]}]\nprops: [{prop: Barrier, at: [0, 0, 22]}]");
+        var enemy = TestRange.Enemies[0];
+        var planks = Scenes.FindAll<Hit_Barrier>().ConvertAll(static plank => plank.Node);
+
+        range.Archer.RaiseBow();
+        var spot = TestRange.Part(enemy, Bone.Head).WorldCenter;
+        float wanted = AsBullet.Radius + pastThickness;
+        for (int step = 0; step < LowestSteps; step++, spot -= Vector3.Up * OneStep)
+        {
+            range.Archer.AimAt(spot);
+            if (OverDrawnPlanks(planks, Gun.gun.shotPoint) <= wanted)
+            {
+                break;
+            }
+        }
+
+        var reticle = Reticle.Current!;
+        Assert.InRange(OverDrawnPlanks(planks, Gun.gun.shotPoint), wanted - OneStep, wanted);
+        Assert.True(FirstOn(Gun.gun.SightLine)?.Node.IsUnder(enemy));
+        Assert.Equal((clears ? ReticleFocus.Enemy : ReticleFocus.Trap, true), (reticle.Focus, reticle.IsOnTarget));
+        var hit = ShotHits(range.Archer, range.Game);
+        Assert.Equal((clears, !clears), (hit.Node.IsUnder(enemy), planks.Contains(hit.Node)));
+    }
+
     // The eighth level: the pick-up, once it has drawn up, behind the barrier; both are traps to the reticle.
     [Fact]
     public void On_the_checkpoint_level_the_barrier_in_the_arrows_way_and_not_the_car_behind_it_is_sighted_and_hit()
@@ -296,6 +327,31 @@ public class ShootingTests
         var arrow = CameraManager.Instance.activeBullet!;
         game.PassUntil(() => !arrow.IsInFlight);
         return arrow.hit.Collider;
+    }
+
+    /// <summary>
+    /// How high the line along the node's forward axis passes over the planks as they are drawn, where it crosses them: over
+    /// the top edge, as seen from the front, of the highest plank under it.
+    /// </summary>
+    private static float OverDrawnPlanks(List<SceneNode> planks, SceneNode line)
+    {
+        var drawn = planks.ConvertAll(static plank => plank.Get<MeshRenderer>().Mesh.Positions.Select(plank.ToWorld).ToList());
+        var ray = new Ray(line.Position, line.Forward);
+        float depth = drawn.SelectMany(static corners => corners).Average(static corner => corner.Z);
+        var across = ray.At((depth - ray.Origin.Z) / ray.Direction.Z);
+        float top = float.NegativeInfinity;
+        foreach (var corners in drawn)
+        {
+            foreach (var left in corners.Where(corner => corner.X <= across.X))
+            {
+                foreach (var right in corners.Where(corner => corner.X > across.X))
+                {
+                    top = MathF.Max(top, float.Lerp(left.Y, right.Y, (across.X - left.X) / (right.X - left.X)));
+                }
+            }
+        }
+
+        return across.Y - top;
     }
 
     // A thin line along the node's forward axis, to the first thing that reacts to an arrow.
