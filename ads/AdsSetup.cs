@@ -9,7 +9,6 @@ public static class AdsSetup
 {
     public static void Install(Run run)
     {
-        Lumora.Saved.Guard();
         run.BeforeFirstScene(RegisterSimulatedServiceIfAsked);
         run.BeforeFirstScene(ApplovinMediationService.Inject);
         run.BeforeFirstScene(Lumora.Inject);

@@ -1,7 +1,11 @@
 using CorvaneGames;
+using CorvaneGames.CarrowinModule;
 using CorvaneGames.GameUtilities;
 using CorvaneGames.LumoraModule;
+using CorvaneGames.TessalyModule;
+using CorvaneGames.VantorModule.Services.Adjust;
 using CorvaneGames.VaultryModule;
+using CorvaneGames.ZephrelModule;
 using Quivren.Services;
 
 namespace Quivren.Content;
@@ -15,7 +19,7 @@ public static class GameSetup
         run.MakeCurrent();
         SdkSetup.Install(run);
         AdsSetup.Install(run);
-        PlayerDataManager.Saved.Guard();
+        GuardSavedStores();
         Models.PlayerData.GuardProgress();
         SdkScreens.Register();
         Catalogue.Register();
@@ -27,6 +31,28 @@ public static class GameSetup
         run.AfterFirstScene(SaveNotices.Start);
     }
 
+    /// <summary>
+    /// The SDK's stores that a sound save must give back, each with the text that names it to the player should it be lost,
+    /// and whether a save with progress always holds it.
+    /// </summary>
+    public static IReadOnlyList<(GuardedStore Store, string Title, bool HeldWithProgress)> SavedStores { get; } =
+    [
+        (Carrowin.Saved, "Save Part Items", true),
+        (Zephrel.Saved, "Save Part Settings", false),
+        (AdjustAnalyticsService.Saved, "Save Part Install", false),
+        (Tessaly.Saved, "Save Part Notifications", false),
+        (Lumora.Saved, "Save Part Ads", false),
+        (PlayerDataManager.Saved, "Save Part Player", false),
+    ];
+
     /// <summary>Starts an installed run.</summary>
     public static void Launch(Run run) => run.Launch(BootScene.Name);
+
+    private static void GuardSavedStores()
+    {
+        foreach (var (store, title, heldWithProgress) in SavedStores)
+        {
+            store.Guard(title, heldWithProgress);
+        }
+    }
 }

@@ -21,11 +21,6 @@ public static class SdkSetup
 {
     public static void Install(Run run)
     {
-        foreach (var store in (GuardedStore[])[Carrowin.Saved, Zephrel.Saved, AdjustAnalyticsService.Saved, Tessaly.Saved])
-        {
-            store.Guard();
-        }
-
         InstallFramework(run);
         run.BeforeFirstScene(Carrowin.Inject);
         run.BeforeFirstScene(Vibrator.Inject);

@@ -35,27 +35,25 @@ public sealed partial class Lumora : Module<Lumora, LumoraConfig, LumoraDebugger
     /// <summary>True until the first save after the module's first successful start on this device.</summary>
     public static bool FirstSession
     {
-        get => Store.Get(nameof(FirstSession), true);
-        private set => Store.Set(nameof(FirstSession), value);
+        get => Store.Get(FirstSessionKey, true);
+        private set => Store.Set(FirstSessionKey, value);
     }
 
     /// <summary>All that ads have earned on this device, in US dollars.</summary>
     public static double CumulativeRevenue
     {
-        get => Store.Get(nameof(CumulativeRevenue), 0d);
-        internal set => Store.Set(nameof(CumulativeRevenue), value);
+        get => Store.Get(RevenueKey, 0d);
+        internal set => Store.Set(RevenueKey, value);
     }
 
+    private static StoreKey<bool> FirstSessionKey { get; } = new(nameof(FirstSession));
+
+    private static StoreKey<double> RevenueKey { get; } = new(nameof(CumulativeRevenue));
+
     /// <summary>Where the caps and the revenue are kept.</summary>
-    public static GuardedStore Saved { get; } = new(nameof(Lumora), "Save Part Ads")
+    public static GuardedStore Saved { get; } = new(nameof(Lumora))
     {
-        Values = new Dictionary<string, Type>
-        {
-            [nameof(FirstSession)] = typeof(bool),
-            [nameof(CumulativeRevenue)] = typeof(double),
-            [InterstitialAd.NextShowTimeKey] = typeof(DateTime),
-            [AppOpenAd.NextShowTimeKey] = typeof(DateTime),
-        },
+        Keys = [FirstSessionKey, RevenueKey, InterstitialAd.NextShowTimeKey, AppOpenAd.NextShowTimeKey],
     };
 
     /// <summary>Caps and revenue. Written when the game is paused, resumed or quit.</summary>

@@ -13,13 +13,11 @@ public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger
     /// <summary>Reserved; nothing is stored under it.</summary>
     public const string SlotsKey = "inventorySlots";
 
+    /// <summary>What the store keeps the inventory under.</summary>
+    public static StoreKey<InventoryPayload> Inventory { get; } = new(InventoryKey);
+
     /// <summary>The store that the default data store keeps the inventory in. Every save of it holds the inventory.</summary>
-    public static GuardedStore Saved { get; } = new(DefaultVaultryID, "Save Part Items")
-    {
-        Values = new Dictionary<string, Type> { [InventoryKey] = typeof(InventoryPayload) },
-        AlwaysHeld = [InventoryKey],
-        HeldWithProgress = true,
-    };
+    public static GuardedStore Saved { get; } = new(DefaultVaultryID) { Keys = [Inventory], AlwaysHeld = [Inventory] };
 
     private readonly OrderedDictionary<string, ItemEntry> _inventory = [];
     private ICarrowinDataStore _dataStore = DefaultDataStore.Instance;
@@ -106,7 +104,7 @@ public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger
         }
 
         var entries = Instance._inventory.Select(pair => new InventoryEntry(pair.Key, pair.Value.Quantity));
-        store.Set(InventoryKey, new InventoryPayload([.. entries]));
+        store.Set(Inventory, new InventoryPayload([.. entries]));
         if (!Config.AutoSave)
         {
             store.Save();
@@ -123,7 +121,7 @@ public sealed class Carrowin : Module<Carrowin, CarrowinConfig, CarrowinDebugger
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _store = _dataStore.GetVaultry(error => Logger.Error($"Error loading carrowin vaultry: {error}"));
-        foreach (var stored in _store.Get(InventoryKey, new InventoryPayload([])).Items)
+        foreach (var stored in _store.Get(Inventory, new InventoryPayload([])).Items)
         {
             if (ItemDatabase.Find<Item>(stored.ItemId) is { } item)
             {

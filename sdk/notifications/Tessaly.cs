@@ -8,13 +8,11 @@ namespace CorvaneGames.TessalyModule;
 /// </summary>
 public sealed partial class Tessaly : Module<Tessaly, TessalyConfig, TessalyDebugger>
 {
-    private const string ListKey = "ScheduledNotifications";
+    /// <summary>What the store keeps the list under.</summary>
+    public static StoreKey<List<Notification>> Scheduled { get; } = new("ScheduledNotifications");
 
     /// <summary>Where the list is kept.</summary>
-    public static GuardedStore Saved { get; } = new(nameof(Tessaly), "Save Part Notifications")
-    {
-        Values = new Dictionary<string, Type> { [ListKey] = typeof(List<Notification>) },
-    };
+    public static GuardedStore Saved { get; } = new(nameof(Tessaly)) { Keys = [Scheduled] };
 
     private INotificationPlatform? _platform;
     private List<Notification>? _scheduled;
@@ -28,8 +26,8 @@ public sealed partial class Tessaly : Module<Tessaly, TessalyConfig, TessalyDebu
     /// <summary>What was scheduled and not cancelled through this module, whether or not it has been shown since.</summary>
     public static List<Notification> ScheduledNotifications
     {
-        get => Instance._scheduled ??= Instance.Store.Get<List<Notification>>(ListKey, []);
-        set => Instance.Store.Set(ListKey, Instance._scheduled = value);
+        get => Instance._scheduled ??= Instance.Store.Get(Scheduled, []);
+        set => Instance.Store.Set(Scheduled, Instance._scheduled = value);
     }
 
     private Vaultry Store => field ??= Saved.Open();
@@ -80,7 +78,7 @@ public sealed partial class Tessaly : Module<Tessaly, TessalyConfig, TessalyDebu
     /// <summary>Whether the platform still has it scheduled.</summary>
     public static bool ValidateNotification(Notification notification) => Platform?.ValidateNotification(notification) ?? false;
 
-    public static void SaveNotifications() => Instance.Store.Set(ListKey, ScheduledNotifications);
+    public static void SaveNotifications() => Instance.Store.Set(Scheduled, ScheduledNotifications);
 
     protected override void OnInject(TessalyConfig config) => Zephrel.RegisterConfig(config);
 

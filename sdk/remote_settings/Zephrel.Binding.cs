@@ -11,7 +11,7 @@ public sealed partial class Zephrel
     public Dictionary<string, object> DefaultRemoteVariables { get; } = [];
 
     /// <summary>Where the cache is kept. A cached value of the wrong type is cached again, so any value will do.</summary>
-    public static GuardedStore Saved { get; } = new(nameof(Zephrel), "Save Part Settings");
+    public static GuardedStore Saved { get; } = new(nameof(Zephrel));
 
     internal Vaultry Cache => field ??= Saved.Open(autosave: false);
 

@@ -39,6 +39,10 @@ public abstract class Vaultry
 
     public virtual T? Get<T>(string key) => Get<T?>(key, default);
 
+    public T Get<T>(StoreKey<T> key, T defaultValue) => Get(key.Name, defaultValue);
+
+    public void Set<T>(StoreKey<T> key, T value) => Set(key.Name, value);
+
     public void Set<T>(string key, T value)
     {
         StoredValues[key] = value;

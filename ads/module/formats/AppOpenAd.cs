@@ -1,10 +1,12 @@
+using CorvaneGames.VaultryModule;
+
 namespace CorvaneGames.LumoraModule;
 
 /// <summary>The ad for the moment the game is opened. Its cap is the caller's to respect: only a failed show reports it.</summary>
 public sealed class AppOpenAd() : CappedWrapper(
     "App open", NextShowTimeKey, "open ads", nameof(LumoraConfig.AutoLoadAppOpenAfterClose))
 {
-    public const string NextShowTimeKey = "AppOpenAdNextShowTime";
+    public static StoreKey<DateTime> NextShowTimeKey { get; } = new("AppOpenAdNextShowTime");
 
     protected internal override RevenueLists RevenueLists => new(
         Config.AppOpenEcpmEventThresholds,

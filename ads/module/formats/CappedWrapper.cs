@@ -1,4 +1,5 @@
 using System.Globalization;
+using CorvaneGames.VaultryModule;
 
 namespace CorvaneGames.LumoraModule;
 
@@ -7,7 +8,7 @@ namespace CorvaneGames.LumoraModule;
 /// <param name="storeKey">Where the module's store keeps <see cref="NextShowTime"/>.</param>
 /// <param name="noun">The format's name in the middle of a sentence.</param>
 /// <param name="autoLoadSwitch">The name of the setting behind <see cref="FullScreenWrapper.AutoLoadAfterClose"/>.</param>
-public abstract class CappedWrapper(string label, string storeKey, string noun, string autoLoadSwitch)
+public abstract class CappedWrapper(string label, StoreKey<DateTime> storeKey, string noun, string autoLoadSwitch)
     : FullScreenWrapper(label, $"{autoLoadSwitch} is enabled. Loading {noun} automatically."), IAdCapHandler
 {
     public event Action? Capped;

@@ -1,10 +1,12 @@
+using CorvaneGames.VaultryModule;
+
 namespace CorvaneGames.LumoraModule;
 
 /// <summary>The ad between two levels. A show while the cap runs fails.</summary>
 public sealed class InterstitialAd() : CappedWrapper(
     "Interstitial", NextShowTimeKey, "interstitial", nameof(LumoraConfig.AutoLoadInterstitialAfterClose))
 {
-    public const string NextShowTimeKey = "InterstitialAdNextShowTime";
+    public static StoreKey<DateTime> NextShowTimeKey { get; } = new("InterstitialAdNextShowTime");
 
     protected internal override RevenueLists RevenueLists => new(
         Config.InterstitialEcpmEventThresholds,

@@ -12,15 +12,14 @@ public sealed partial class AdjustAnalyticsService : AnalyticsAdapter<AdjustAnal
     /// <summary>The stored id or, when none is stored, the service's current one, which may be empty.</summary>
     public static string AdjustID
     {
-        get => Instance.Store.Get(nameof(AdjustID), Sdk.DeviceId);
-        set => Instance.Store.Set(nameof(AdjustID), value);
+        get => Instance.Store.Get(StoredId, Sdk.DeviceId);
+        set => Instance.Store.Set(StoredId, value);
     }
 
+    private static StoreKey<string> StoredId { get; } = new(nameof(AdjustID));
+
     /// <summary>Where the device id is kept.</summary>
-    public static GuardedStore Saved { get; } = new(nameof(AdjustAnalyticsService), "Save Part Install")
-    {
-        Values = new Dictionary<string, Type> { [nameof(AdjustID)] = typeof(string) },
-    };
+    public static GuardedStore Saved { get; } = new(nameof(AdjustAnalyticsService)) { Keys = [StoredId] };
 
     private static Attribution Sdk => Attribution.Current;
 

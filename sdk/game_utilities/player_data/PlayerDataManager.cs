@@ -11,14 +11,9 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
     private Vaultry? _vaultry;
 
     /// <summary>The store when it is kept in the preferences.</summary>
-    public static GuardedStore Saved { get; } = new($"{Product.Identifier}_{StoreName}", "Save Part Player")
+    public static GuardedStore Saved { get; } = new($"{Product.Identifier}_{StoreName}")
     {
-        Values = new Dictionary<string, Type>
-        {
-            [nameof(PlayerData.Level)] = typeof(ulong),
-            [nameof(PlayerData.FirstSession)] = typeof(bool),
-            [nameof(PlayerData.AppVersion)] = typeof(string),
-        },
+        Keys = [PlayerData.LevelKey, PlayerData.FirstSessionKey, PlayerData.AppVersionKey],
     };
 
     /// <summary>Nothing until the manager has started.</summary>
@@ -29,7 +24,11 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
     public static T Get<T>(string key, T defaultValue) =>
         StoreOrComplain("returning defaultValue for " + key) is { } store ? store.Get(key, defaultValue) : defaultValue;
 
+    public static T Get<T>(StoreKey<T> key, T defaultValue) => Get(key.Name, defaultValue);
+
     public static void Set<T>(string key, T value) => StoreOrComplain("couldn't save " + key)?.Set(key, value);
+
+    public static void Set<T>(StoreKey<T> key, T value) => Set(key.Name, value);
 
     public static bool Has(string key) => StoreOrComplain("returning false for " + key)?.Has(key) ?? false;
 

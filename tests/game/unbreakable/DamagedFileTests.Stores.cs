@@ -73,7 +73,7 @@ public sealed partial class DamagedFileTests
         Assert.Equal((progress.Level, xp), (loaded.Level, PlayerData.AllTimeXp));
         Assert.Equal((0, false, false), (game.Coins, Carrowin.HasItem(Bow), loaded.Equipment.Contains(Bow, StringComparison.Ordinal)));
         string partsLost = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture, StringTable.Main[SaveNotices.PartsLostKey], StringTable.Main[Carrowin.Saved.Title]);
+            System.Globalization.CultureInfo.InvariantCulture, StringTable.Main[SaveNotices.PartsLostKey], StringTable.Main[Quivren.Content.GameSetup.SavedStores.Single(saved => saved.Store == Carrowin.Saved).Title]);
         string[] told = saveGone ? [StringTable.Main[SaveNotices.EarlierCopyKey], partsLost] : [partsLost];
         Assert.Equal(told, toasts.Select(toast => toast.Body.Text));
         Assert.All(told, text => Assert.True(game.Logged($"Told the player about the save: {text}")));
@@ -158,7 +158,7 @@ public sealed partial class DamagedFileTests
                 Restore(Lumora.Saved.Id, values => values[nameof(Lumora.FirstSession)] = "no");
                 break;
             case Loss.ReminderListHoldsNumber:
-                Restore(Tessaly.Saved.Id, values => values[Tessaly.Saved.Values.Keys.Single()] = 5);
+                Restore(Tessaly.Saved.Id, values => values[Tessaly.Scheduled.Name] = 5);
                 break;
             case Loss.TablesEmptied:
                 json = new JsonObject { ["ints"] = new JsonObject(), ["floats"] = new JsonObject(), ["strings"] = new JsonObject() };
