@@ -151,6 +151,22 @@ public sealed class BootTests
             && entry.Message == $"The inventory held -500 of \"{GameManager.CoinKey}\", which no play can leave, so it holds 0 now.");
     }
 
+    // Each store is saved in the start that first opens it, or in its quit: the notification list is first opened by the
+    // first quit.
+    [Fact]
+    public void Only_the_start_that_makes_a_store_says_that_it_found_none()
+    {
+        using var game = TestGame.AtStartMenu();
+        Assert.True(NewStores(game) > 0);
+        game.Restart();
+        int made = NewStores(game);
+
+        game.Restart().Walk.UntilPlaying();
+        game.Restart(after: TimeSpan.FromDays(2));
+
+        Assert.Equal(made, NewStores(game));
+    }
+
     [Fact]
     public void A_tester_can_go_to_any_level()
     {
@@ -167,6 +183,8 @@ public sealed class BootTests
 
     private static GameStart RemoteConfig(string json) =>
         new() { Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "remote-config.json"), json) };
+
+    private static int NewStores(TestGame game) => game.Log.Count(entry => entry.Message.Contains("No save file found"));
 
     private static List<string> LevelWarnings(TestGame game) =>
         [.. game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("level", StringComparison.Ordinal))
