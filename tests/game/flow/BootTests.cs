@@ -82,6 +82,8 @@ public sealed class BootTests
     [InlineData("Coin", -500, 0, null)]
     [InlineData("ArrowDeadCount", -4, 0, null)]
     [InlineData("AllTimeXp", -100, 0, null)]
+    [InlineData("userConsent", 7, 2, null)]
+    [InlineData("userConsent", -1, 2, null)]
     public void A_saved_number_that_no_play_reaches_is_brought_into_range_with_a_warning(
         string key, int saved, int kept, string? shown)
     {
