@@ -72,16 +72,37 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
 
         if (!shopEntries.ContainsKey(id))
         {
-            id = category switch
+            string replacement = category switch
             {
                 ShopItemCategory.Arrow => defaultArrowId,
                 ShopItemCategory.Armor => CarrowinItemIds.QeArmorDefault,
                 _ => defaultBowId,
             };
+            WarnOfUnknownSelection(category, id, replacement);
+            id = replacement;
             StoreSelection(category, id);
         }
 
         return Find(id);
+    }
+
+    /// <summary>
+    /// Warns that the saved selection of a category names no item of it in the catalogue, as an edited or damaged save can,
+    /// and what it is replaced by. A selection that was never saved has a default of its own, which the catalogue lacks.
+    /// </summary>
+    public static void WarnOfUnknownSelection(ShopItemCategory category, string id, string replacement)
+    {
+        string key = category switch
+        {
+            ShopItemCategory.Arrow => nameof(PlayerData.SelectedArrow),
+            ShopItemCategory.Armor => nameof(PlayerData.SelectedArmor),
+            _ => nameof(PlayerData.SelectedGun),
+        };
+        if (Preferences.Has(key))
+        {
+            string kind = category.ToString().ToLowerInvariant();
+            Log.Warning($"The saved {key} \"{id}\" is no {kind} of the shop, so it is \"{replacement}\" now.");
+        }
     }
 
     public bool CanCoverCost(string itemId) => Find(itemId) is { item.CanBuy: true } entry && CanAfford(entry);

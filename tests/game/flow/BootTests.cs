@@ -136,6 +136,26 @@ public sealed class BootTests
         Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1 cannot be reached in play, so it is 2.5 now"));
     }
 
+    [Theory]
+    [InlineData(nameof(PlayerData.SelectedGun), "qe-Weapon-Lost", "bow", "qe-Weapon-Default")]
+    [InlineData(nameof(PlayerData.SelectedGun), Yewwarp + " ", "bow", "qe-Weapon-Default")]
+    [InlineData(nameof(PlayerData.SelectedArmor), CarrowinItemIds.QeArrowFire, "armor", "qe-Armor-Default")]
+    [InlineData(nameof(PlayerData.SelectedArrow), "", "arrow", "qe-Arrow-Default")]
+    public void A_saved_item_that_the_shop_lacks_becomes_the_default_once_with_a_warning(
+        string key, string saved, string kind, string kept)
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Items = [Yewwarp] });
+        Preferences.SetString(key, saved);
+
+        game.Restart();
+        Assert.Equal(kept, Preferences.GetString(key));
+
+        game.Restart();
+        Assert.Equal(
+            [$"The saved {key} \"{saved}\" is no {kind} of the shop, so it is \"{kept}\" now."],
+            game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}")).Select(entry => entry.Message));
+    }
+
     // The inventory takes an amount below 0 as it is; a store that was edited or damaged can hold such a count as well.
     [Fact]
     public void A_negative_count_in_the_inventory_is_repaired_to_0_once_with_a_warning()
