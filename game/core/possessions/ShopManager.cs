@@ -31,7 +31,9 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
     private static Listeners Shared => Run.Current.State<Listeners>();
 
     /// <summary>The bow whose statistics the archer has: the equipped one, or the default if the catalogue has no such bow.</summary>
-    public WeaponItem EquippedBow => Find(PlayerData.SelectedGun)?.item as WeaponItem ?? (WeaponItem)shopEntries[defaultBowId].item;
+    /// <exception cref="InvalidOperationException">The catalogue has neither: the shop cannot start.</exception>
+    public WeaponItem EquippedBow =>
+        Find(PlayerData.SelectedGun)?.item as WeaponItem ?? Find(defaultBowId)?.item as WeaponItem ?? throw InvalidDefault();
 
     /// <summary>Gives the archer the statistics of a bow, as equipping it does. The levels read them from the save.</summary>
     public static void TakeStatisticsOf(WeaponItem bow) =>
@@ -132,6 +134,9 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
         InventoryManager.Instance.AddItem(itemId, 1);
         Shared.ItemUnlocked?.Invoke(itemId);
     }
+
+    private static InvalidOperationException InvalidDefault() =>
+        new("[Shop Manager] Default item is invalid! Initialization failed...");
 
     private static bool CanAfford(ShopItemModel entry) => InventoryManager.Instance.GetCoin() >= entry.cost;
 

@@ -1,3 +1,4 @@
+using Quivren.Content;
 using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
@@ -187,6 +188,23 @@ public sealed class BootTests
         game.Restart(after: TimeSpan.FromDays(2));
 
         Assert.Equal(made, NewStores(game));
+    }
+
+    // A new player has no bow saved, so the first to look for the default one is the check of the saved bow statistics,
+    // which comes before the shop starts.
+    [Fact]
+    public void A_catalogue_without_its_default_bow_stops_the_game_with_the_shops_own_error()
+    {
+        using var game = new TestGame(new GameStart
+        {
+            Prepare = _ => ((Dictionary<string, ShopItemModel>)Catalogue.Entries).Remove(CarrowinItemIds.QeWeaponDefault),
+        });
+        game.ExpectError("[Shop Manager] Default item is invalid! Initialization failed...");
+        game.Press("Confirm").PassUntil(() => game.InGameScene);
+        game.Pass(2);
+
+        var error = Assert.Single(game.Log, entry => entry.Level >= LogLevel.Error);
+        Assert.Contains("[Shop Manager] Default item is invalid!", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
