@@ -61,11 +61,25 @@ public sealed partial class DataUsageConsentManager
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _initResult = setResult;
+        KeepAnswerInRange();
         Globion.Instance.Initialize();
         CheckGeolocation();
         if (!CmpConsentCycle())
         {
             RegularConsentCycle();
+        }
+    }
+
+    // A stored answer outside the three comes of an edited or damaged save. It counted as given and not a yes, so it is
+    // kept as the no that it stood for, and the question is not asked again.
+    private static void KeepAnswerInRange()
+    {
+        int stored = Preferences.GetInt(UserConsentKey);
+        if (!Enum.IsDefined((UserResponse)stored))
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"The saved {UserConsentKey} {stored} is no answer, so it is {(int)UserResponse.No} ({UserResponse.No}) now."));
+            Preferences.SetInt(UserConsentKey, (int)UserResponse.No);
         }
     }
 

@@ -65,6 +65,10 @@ public sealed partial class PlayerController
                 Log.Error(errorIfMissing);
             }
         }
+        else
+        {
+            ShopManager.WarnOfUnknownSelection(category, id, defaultId);
+        }
 
         ShopManager.Instance.UnlockItem(defaultId);
         ShopManager.Instance.SetSelected(category, defaultId);

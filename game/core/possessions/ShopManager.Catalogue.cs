@@ -53,7 +53,7 @@ public sealed partial class ShopManager
         RebuildChain(arrowItemList, arrowLockedItemList, PlayerData.ArrowUnlockedCount);
         if (Find(defaultArrowId) is null || Find(defaultArmorId) is null || Find(defaultBowId) is null)
         {
-            throw new InvalidOperationException("[Shop Manager] Default item is invalid! Initialization failed...");
+            throw InvalidDefault();
         }
 
         if (!IsUnlocked(defaultArmorId) && !IsUnlocked(defaultBowId))

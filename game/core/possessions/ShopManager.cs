@@ -31,7 +31,9 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
     private static Listeners Shared => Run.Current.State<Listeners>();
 
     /// <summary>The bow whose statistics the archer has: the equipped one, or the default if the catalogue has no such bow.</summary>
-    public WeaponItem EquippedBow => Find(PlayerData.SelectedGun)?.item as WeaponItem ?? (WeaponItem)shopEntries[defaultBowId].item;
+    /// <exception cref="InvalidOperationException">The catalogue has neither: the shop cannot start.</exception>
+    public WeaponItem EquippedBow =>
+        Find(PlayerData.SelectedGun)?.item as WeaponItem ?? Find(defaultBowId)?.item as WeaponItem ?? throw InvalidDefault();
 
     /// <summary>Gives the archer the statistics of a bow, as equipping it does. The levels read them from the save.</summary>
     public static void TakeStatisticsOf(WeaponItem bow) =>
@@ -72,16 +74,37 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
 
         if (!shopEntries.ContainsKey(id))
         {
-            id = category switch
+            string replacement = category switch
             {
                 ShopItemCategory.Arrow => defaultArrowId,
                 ShopItemCategory.Armor => CarrowinItemIds.QeArmorDefault,
                 _ => defaultBowId,
             };
+            WarnOfUnknownSelection(category, id, replacement);
+            id = replacement;
             StoreSelection(category, id);
         }
 
         return Find(id);
+    }
+
+    /// <summary>
+    /// Warns that the saved selection of a category names no item of it in the catalogue, as an edited or damaged save can,
+    /// and what it is replaced by. A selection that was never saved has a default of its own, which the catalogue lacks.
+    /// </summary>
+    public static void WarnOfUnknownSelection(ShopItemCategory category, string id, string replacement)
+    {
+        string key = category switch
+        {
+            ShopItemCategory.Arrow => nameof(PlayerData.SelectedArrow),
+            ShopItemCategory.Armor => nameof(PlayerData.SelectedArmor),
+            _ => nameof(PlayerData.SelectedGun),
+        };
+        if (Preferences.Has(key))
+        {
+            string kind = category.ToString().ToLowerInvariant();
+            Log.Warning($"The saved {key} \"{id}\" is no {kind} of the shop, so it is \"{replacement}\" now.");
+        }
     }
 
     public bool CanCoverCost(string itemId) => Find(itemId) is { item.CanBuy: true } entry && CanAfford(entry);
@@ -111,6 +134,9 @@ public sealed partial class ShopManager : SingletonBehaviour<ShopManager>
         InventoryManager.Instance.AddItem(itemId, 1);
         Shared.ItemUnlocked?.Invoke(itemId);
     }
+
+    private static InvalidOperationException InvalidDefault() =>
+        new("[Shop Manager] Default item is invalid! Initialization failed...");
 
     private static bool CanAfford(ShopItemModel entry) => InventoryManager.Instance.GetCoin() >= entry.cost;
 

@@ -19,8 +19,8 @@ public sealed class DailyRewardModel
         if (!PlayerData.IsFirstDay && StoredDate.Read(PlayerData.FirstPlayDate) is { } first
             && StoredDate.Read(PlayerData.LastPlayDate) is { } last)
         {
-            _firstPlayDate = first;
-            MoveOn(daysAway: DaysSince(last));
+            _firstPlayDate = NoLaterThanNow(nameof(PlayerData.FirstPlayDate), first);
+            MoveOn(daysAway: DaysSince(NoLaterThanNow(nameof(PlayerData.LastPlayDate), last)));
         }
         else
         {
@@ -76,6 +76,23 @@ public sealed class DailyRewardModel
         _firstPlayDate = Time.LocalNow;
         PlayerData.FirstPlayDate = PlayerData.LastPlayDate = StoredDate.Write(_firstPlayDate);
         PlayerData.IsFirstDay = false;
+    }
+
+    /// <summary>
+    /// A date after now comes of a clock that was set back or of an edited save. Until now caught up with it, the calendar
+    /// would stand before its first day, or never reach its next, with nothing to take; so it counts from now.
+    /// </summary>
+    private DateTime NoLaterThanNow(string key, DateTime stored)
+    {
+        if (stored <= _currentPlayDate)
+        {
+            return stored;
+        }
+
+        Log.Warning(FormattableString.Invariant(
+            $"The saved {key} {stored:yyyy-MM-dd HH:mm:ss} is later than now, so it is {_currentPlayDate:yyyy-MM-dd HH:mm:ss} now."));
+        Preferences.SetString(key, StoredDate.Write(_currentPlayDate));
+        return _currentPlayDate;
     }
 
     /// <summary>In whole periods of 24 hours.</summary>

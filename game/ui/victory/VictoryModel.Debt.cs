@@ -44,11 +44,12 @@ public sealed partial class VictoryModel
     /// </summary>
     public static void PayWhatIsOwed()
     {
+        // The XP owed is the last won level's alone, as the victory screen counts each level's: so none before a level is won.
         int xp = PlayerData.UnpaidLeagueXp;
         if (xp != 0)
         {
             PlayerData.UnpaidLeagueXp = 0;
-            if (IsOwable(xp, LeagueXpOf(MostPlainTotal), "league XP"))
+            if (IsOwable(xp, PlayerData.LastPlayedLevel > 0 ? LeagueXpOf(MostPlainTotal) : 0, "league XP"))
             {
                 PlayerData.AllTimeXp += xp;
                 Log.Info($"Counted {xp} league XP that a won level was owed.");
@@ -115,7 +116,9 @@ public sealed partial class VictoryModel
         bool owable = amount > 0 && amount <= most;
         if (!owable)
         {
-            Log.Warning(FormattableString.Invariant($"Dropped a debt of {amount} {what}: it can only be between 1 and {most}."));
+            Log.Warning(most < 1
+                ? FormattableString.Invariant($"Dropped a debt of {amount} {what}: no level has been won, so nothing is owed.")
+                : FormattableString.Invariant($"Dropped a debt of {amount} {what}: it can only be between 1 and {most}."));
         }
 
         return owable;

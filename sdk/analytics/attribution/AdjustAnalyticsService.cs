@@ -25,7 +25,7 @@ public sealed partial class AdjustAnalyticsService : AnalyticsAdapter<AdjustAnal
 
     private static AdjustAnalyticsServiceConfig? Config => CVUtility.LoadConfig<AdjustAnalyticsServiceConfig>();
 
-    private Vaultry Store => field ??= Saved.Open();
+    private Vaultry Store => field ??= OpenStore();
 
     /// <summary>The start hook, before the first scene.</summary>
     public static new void Inject()
@@ -71,6 +71,19 @@ public sealed partial class AdjustAnalyticsService : AnalyticsAdapter<AdjustAnal
         InternetConnectionManager.NetworkReachabilityChanged += OnNetworkReachabilityChanged;
         OnNetworkReachabilityChanged(InternetConnectionManager.NetworkReachability);
         setResult(InitializationResult.Initialized);
+    }
+
+    // With no id stored the service's own stands for it and nothing is written, so a store that is new is saved empty at
+    // once: else each start would open it new again.
+    private static Vaultry OpenStore()
+    {
+        var store = Saved.Open();
+        if (!Preferences.Has(Saved.Id))
+        {
+            store.Save();
+        }
+
+        return store;
     }
 
     private static void OnPauseStatusChanged(bool init, bool paused)

@@ -9,7 +9,7 @@ public sealed class DailyRewardTests
     [InlineData(23, 1, false)]
     [InlineData(25, 2, true)]
     [InlineData(49, 1, true)]
-    [InlineData(-25, 0, false)]
+    [InlineData(-25, 1, false)]
     public void The_next_reward_comes_after_a_whole_day_and_a_missed_day_starts_over(int hoursAway, int day, bool offered)
     {
         using var game = TestGame.AtStartMenu();
@@ -60,6 +60,27 @@ public sealed class DailyRewardTests
         Assert.Equal(("qe-Armor-Herringbone", "qe-Weapon-Silenthorn"), (PlayerData.SelectedArmor, PlayerData.SelectedGun));
         Assert.Equal(1, game.Screen<DailyRewardViewModel>().Model.PlayedDay);
         Assert.False(PlayerData.IsTodayRewardTaken);
+    }
+
+    // A date this far ahead kept the calendar before its first day for good: nothing to take, and no amounts shown.
+    [Theory]
+    [InlineData(nameof(PlayerData.FirstPlayDate))]
+    [InlineData(nameof(PlayerData.LastPlayDate))]
+    public void A_stored_date_later_than_now_becomes_now_with_a_warning_and_the_calendar_goes_on_from_it(string key)
+    {
+        using var game = TestGame.AtStartMenu();
+        game.Press("Daily").Press("Take");
+        Preferences.SetString(key, StoredDate.Write(new DateTime(9000, 1, 1)));
+
+        game.Restart();
+        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(
+            $"The saved {key} 9000-01-01 00:00:00 is later than now, so it is 2026-06-01", StringComparison.Ordinal));
+        Assert.Equal(Time.LocalNow.Date, StoredDate.Read(Preferences.GetString(key))?.Date);
+
+        game.Restart(after: TimeSpan.FromHours(25)).Press("Daily").WaitFor<DailyRewardViewModel>();
+        Assert.Equal((2, true), (game.Screen<DailyRewardViewModel>().Model.PlayedDay, game.Button("Take").Interactable));
+        Assert.True(UiProbe.Shows("+500"));
+        Assert.Single(game.Log, entry => entry.Message.StartsWith($"The saved {key}", StringComparison.Ordinal));
     }
 
     [Fact]

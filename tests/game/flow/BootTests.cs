@@ -1,3 +1,4 @@
+using Quivren.Content;
 using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
@@ -82,6 +83,8 @@ public sealed class BootTests
     [InlineData("Coin", -500, 0, null)]
     [InlineData("ArrowDeadCount", -4, 0, null)]
     [InlineData("AllTimeXp", -100, 0, null)]
+    [InlineData("userConsent", 7, 2, null)]
+    [InlineData("userConsent", -1, 2, null)]
     public void A_saved_number_that_no_play_reaches_is_brought_into_range_with_a_warning(
         string key, int saved, int kept, string? shown)
     {
@@ -134,6 +137,26 @@ public sealed class BootTests
         Assert.True(game.Logged("saved BestDistance NaN") && game.Logged("saved GunStability -1 cannot be reached in play, so it is 2.5 now"));
     }
 
+    [Theory]
+    [InlineData(nameof(PlayerData.SelectedGun), "qe-Weapon-Lost", "bow", "qe-Weapon-Default")]
+    [InlineData(nameof(PlayerData.SelectedGun), Yewwarp + " ", "bow", "qe-Weapon-Default")]
+    [InlineData(nameof(PlayerData.SelectedArmor), CarrowinItemIds.QeArrowFire, "armor", "qe-Armor-Default")]
+    [InlineData(nameof(PlayerData.SelectedArrow), "", "arrow", "qe-Arrow-Default")]
+    public void A_saved_item_that_the_shop_lacks_becomes_the_default_once_with_a_warning(
+        string key, string saved, string kind, string kept)
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Items = [Yewwarp] });
+        Preferences.SetString(key, saved);
+
+        game.Restart();
+        Assert.Equal(kept, Preferences.GetString(key));
+
+        game.Restart();
+        Assert.Equal(
+            [$"The saved {key} \"{saved}\" is no {kind} of the shop, so it is \"{kept}\" now."],
+            game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}")).Select(entry => entry.Message));
+    }
+
     // The inventory takes an amount below 0 as it is; a store that was edited or damaged can hold such a count as well.
     [Fact]
     public void A_negative_count_in_the_inventory_is_repaired_to_0_once_with_a_warning()
@@ -149,6 +172,39 @@ public sealed class BootTests
         game.Restart();
         Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning
             && entry.Message == $"The inventory held -500 of \"{GameManager.CoinKey}\", which no play can leave, so it holds 0 now.");
+    }
+
+    // Each store is saved in the start that first opens it, or in its quit: the notification list is first opened by the
+    // first quit.
+    [Fact]
+    public void Only_the_start_that_makes_a_store_says_that_it_found_none()
+    {
+        using var game = TestGame.AtStartMenu();
+        Assert.True(NewStores(game) > 0);
+        game.Restart();
+        int made = NewStores(game);
+
+        game.Restart().Walk.UntilPlaying();
+        game.Restart(after: TimeSpan.FromDays(2));
+
+        Assert.Equal(made, NewStores(game));
+    }
+
+    // A new player has no bow saved, so the first to look for the default one is the check of the saved bow statistics,
+    // which comes before the shop starts.
+    [Fact]
+    public void A_catalogue_without_its_default_bow_stops_the_game_with_the_shops_own_error()
+    {
+        using var game = new TestGame(new GameStart
+        {
+            Prepare = _ => ((Dictionary<string, ShopItemModel>)Catalogue.Entries).Remove(CarrowinItemIds.QeWeaponDefault),
+        });
+        game.ExpectError("[Shop Manager] Default item is invalid! Initialization failed...");
+        game.Press("Confirm").PassUntil(() => game.InGameScene);
+        game.Pass(2);
+
+        var error = Assert.Single(game.Log, entry => entry.Level >= LogLevel.Error);
+        Assert.Contains("[Shop Manager] Default item is invalid!", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -167,6 +223,8 @@ public sealed class BootTests
 
     private static GameStart RemoteConfig(string json) =>
         new() { Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "remote-config.json"), json) };
+
+    private static int NewStores(TestGame game) => game.Log.Count(entry => entry.Message.Contains("No save file found"));
 
     private static List<string> LevelWarnings(TestGame game) =>
         [.. game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("level", StringComparison.Ordinal))

@@ -14,7 +14,8 @@ public sealed class OwedRewardTests
 
     /// <summary>
     /// The level to play, coins owed, league XP owed, coins paid and XP counted by the next start. A debt that stood through
-    /// earlier wins holds the pay of each, so two won levels can leave twice what one is owed, but no more.
+    /// earlier wins holds the pay of each, so two won levels can leave twice what one is owed, but no more; the XP is the last
+    /// won level's alone. On the first level, none has been won, and nothing is owed.
     /// </summary>
     public static TheoryData<int, int, int, int, int> Records => new()
     {
@@ -25,7 +26,7 @@ public sealed class OwedRewardTests
         { 3, 10_000 + 1300, int.MaxValue, 10_000 + 1300, 0 },
         { 3, 2 * VictoryModel.MostOwed, MostXp, 2 * VictoryModel.MostOwed, MostXp },
         { 2, VictoryModel.MostOwed + 1, 0, 0, 0 },
-        { 1, 1300, 130, 0, 130 },
+        { 1, 1300, 130, 0, 0 },
     };
 
     private static int MostXp => VictoryModel.LeagueXpOf(VictoryModel.MostPlainTotal);
@@ -69,6 +70,8 @@ public sealed class OwedRewardTests
             (1000 + paid, counted, 0, 0),
             (game.Coins, PlayerData.AllTimeXp, PlayerData.UnpaidLevelReward, PlayerData.UnpaidLeagueXp));
         Assert.Equal(paid != coins || counted != xp, game.Logged("Dropped a debt"));
+        Assert.Equal(level == 1, game.Logged("no level has been won, so nothing is owed"));
+        Assert.False(game.Logged("between 1 and 0"));
 
         game.Restart();
         Assert.Equal((1000 + paid, counted), (game.Coins, PlayerData.AllTimeXp));
