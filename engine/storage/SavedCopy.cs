@@ -36,7 +36,7 @@ internal sealed class SavedCopy
                 && Table(root, "ints") is { } ints && Table(root, "floats") is { } floats && Table(root, "strings") is { } strings)
             {
                 var copy = new SavedCopy(path, PreferenceValues.Empty(), []);
-                copy.Take(ints, copy.Values.Ints, "a whole number", ReadInt);
+                copy.Take(ints, copy.Values.Ints, "a whole number within the integer's range", ReadInt);
                 copy.Take(floats, copy.Values.Floats, "a number", ReadFloat);
                 copy.Take(strings, copy.Values.Strings, "a text", ReadText);
                 return copy;
