@@ -64,11 +64,7 @@ public sealed class CutShortSaveTests
                     Preferences.Told();
                 }
 
-                Preferences.SetInt("played", 1);
-                Preferences.Save();
-                test.Pass(6);
-                Preferences.SetInt("played", 2);
-                Preferences.Save();
+                PlayOn(test);
 
                 test.Relaunch(meanwhile: disk.Heal);
                 var second = Seen(test);
@@ -278,14 +274,20 @@ public sealed class CutShortSaveTests
             Lay(test, files);
             _ = Preferences.Recovery;
             Preferences.Told();
-            Preferences.SetInt("played", 1);
-            Preferences.Save();
-            test.Pass(6);
-            Preferences.SetInt("played", 2);
-            Preferences.Save();
+            PlayOn(test);
         }
 
         return disk.Taken;
+    }
+
+    // Two saves after the start, the second after a failed one has been tried again.
+    private static void PlayOn(TestRun test)
+    {
+        Preferences.SetInt("played", 1);
+        Preferences.Save();
+        test.Pass(6);
+        Preferences.SetInt("played", 2);
+        Preferences.Save();
     }
 
     // Fails one step, as a full disk does, or stops there and takes no step after, as a kill does.
