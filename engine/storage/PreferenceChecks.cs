@@ -9,8 +9,6 @@ internal sealed class PreferenceChecks
     private readonly Dictionary<string, SavedPart> _parts = [];
     private bool _loaded;
 
-    public IEnumerable<SavedPart> Parts => _parts.Values;
-
     public void Add(SavedPart part)
     {
         if (_loaded)

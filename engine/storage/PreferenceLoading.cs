@@ -11,8 +11,8 @@ internal sealed record LoadedSave(PreferenceValues Values, SaveRecovery? Recover
 
 /// <summary>
 /// Loads <c>preferences.json</c> from the newest copy that passes its checks. When none does, each part comes from the
-/// newest copy that holds it usable, and only what no copy holds is given up. With neither the file nor its copy there,
-/// the damaged copies kept aside are the copies. Nothing is written or moved here: a damaged copy stays where it is until
+/// newest copy that holds it usable, and only what no copy holds is given up. With neither the file nor its copy there or
+/// readable, the damaged copies kept aside are the copies. Nothing is written or moved here: a damaged copy stays where it is until
 /// the save that replaces it is on the disk.
 /// </summary>
 internal static class PreferenceLoading
@@ -23,6 +23,12 @@ internal static class PreferenceLoading
         bool keptAsideOnly = !File.Exists(path) && !File.Exists(copy);
         List<string> files = keptAsideOnly ? SafeFile.KeptAsideCopies(path) : [path, copy];
         List<SavedCopy> readable = [.. files.Select(SavedCopy.Read).OfType<SavedCopy>()];
+        if (readable.Count == 0 && !keptAsideOnly)
+        {
+            // Neither file can be read at all: the copies kept aside before are still copies, and better than nothing.
+            readable = [.. SafeFile.KeptAsideCopies(path).Select(SavedCopy.Read).OfType<SavedCopy>()];
+        }
+
         var faults = readable.Select((read, at) =>
             checks.Faults(read, readable.ElementAtOrDefault(at + 1), RecoveryRecord.GivenUp(read.Values))).ToList();
         int whole = Enumerable.Range(0, readable.Count).FirstOrDefault(at => faults[at] is [] && readable[at].Dropped.Count == 0, -1);

@@ -24,6 +24,7 @@ public sealed class CutShortSaveTests
         WrongText,
         LevelAmongTexts,
         OnlyKeptAside,
+        NeitherReadableButKeptAside,
     }
 
     public enum Cut
@@ -169,9 +170,19 @@ public sealed class CutShortSaveTests
                 files = new() { [File1 + ".damaged-1"] = newer, [Copy + ".damaged-1"] = older };
                 expected[StoreA] = "sound a1";
                 break;
+            case Start.NeitherReadableButKeptAside:
+                files = new() { [File1 + ".damaged-1"] = older };
+                expected = Flat(older);
+                break;
         }
 
-        return (files.Where(file => file.Value is not null).ToDictionary(file => file.Key, file => file.Value!.ToJsonString()), expected, lost);
+        var laid = files.Where(file => file.Value is not null).ToDictionary(file => file.Key, file => file.Value!.ToJsonString());
+        if (start is Start.NeitherReadableButKeptAside)
+        {
+            (laid[File1], laid[Copy]) = ("{", "{ \"ints");
+        }
+
+        return (laid, expected, lost);
     }
 
     private static JsonObject Values(int level, string a, string b, float volume, string name, int count) => new()
