@@ -18,7 +18,7 @@ internal sealed class PreferenceFile : IDisposable
     private bool _urgent;
     private bool _forgetCopy;
 
-    // The last write failed, and the next one has not yet been tried.
+    // The last write failed, and none has succeeded since.
     private bool _failing;
 
     // The damaged copies that the start gave up on, until a save has replaced them.
@@ -55,6 +55,8 @@ internal sealed class PreferenceFile : IDisposable
 
     /// <summary>How often saving has started to fail, after the start or after a write that succeeded.</summary>
     public int FailingSpells { get; private set; }
+
+    public bool SavesFailing => _failing;
 
     public void Set<T>(Dictionary<string, T> table, string key, T value)
     {

@@ -18,6 +18,15 @@ public static class Preferences
     /// <summary>How often saving has started to fail in this run, each time after it had worked or at the start.</summary>
     public static int FailingSpells => File.FailingSpells;
 
+    /// <summary>Whether the last save failed and none has succeeded since, so that what changed may not be on the disk.</summary>
+    public static bool SavesFailing => File.SavesFailing;
+
+    /// <summary>
+    /// Whether a start gave up the part under <paramref name="key"/>, since no copy held it usable, and nothing has been
+    /// kept under it since.
+    /// </summary>
+    public static bool GivenUp(string key) => RecoveryRecord.GivenUp(File.Values).Contains(key);
+
     /// <summary>
     /// Makes a copy of the file count as damaged when it holds <paramref name="part"/> in a form that cannot be used, in
     /// another table than its kind's, or lacks it where it belongs. The last good copy is then loaded whole instead, and if
