@@ -1,8 +1,14 @@
 namespace Quivren.Engine;
 
-/// <summary>A step that the saves take on a file, each of which a kill or a full disk can cut short.</summary>
+/// <summary>A step that the saves take on a file, each of which a kill, a full disk or a failing disk can cut short.</summary>
 public enum FileStep
 {
+    /// <summary>A file, or the list of a folder's files, is read.</summary>
+    Read,
+
+    /// <summary>The folder that the saves go in is made.</summary>
+    CreateFolder,
+
     /// <summary>A temporary file is made, empty.</summary>
     Create,
 
@@ -15,10 +21,10 @@ public enum FileStep
     /// <summary>It takes the name of a file that is there, which goes.</summary>
     Replace,
 
-    /// <summary>It takes a name that nothing has.</summary>
+    /// <summary>A file takes a name that nothing has: a temporary file its own, or a damaged file one kept aside.</summary>
     Move,
 
-    /// <summary>A file is removed.</summary>
+    /// <summary>A file is removed: a temporary one left by a failed write, or a copy kept aside long ago.</summary>
     Delete,
 }
 

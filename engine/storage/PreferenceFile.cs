@@ -14,15 +14,19 @@ internal sealed class PreferenceFile : IDisposable
     private readonly string _path;
     private readonly FileSteps? _steps;
     private double? _saveAt;
-    private (Task Task, double Deadline, bool ForgetsCopy, bool Recovers)? _write;
+    private (Task Task, double Deadline, bool ForgetsCopy)? _write;
     private bool _urgent;
     private bool _forgetCopy;
 
     // The last write failed, and none has succeeded since.
     private bool _failing;
 
-    // The damaged copies that the start gave up on, until a save has replaced them.
-    private IReadOnlyList<string> _damaged;
+    // Only the write thread touches these, one write at a time. The files that the start found damaged stay here until a
+    // write has replaced them; each is kept aside once.
+    private readonly List<DamagedFile> _damaged;
+    private readonly HashSet<string> _keptAside = [];
+    private readonly HashSet<string> _toldNotKept = [];
+    private bool _copyFailing;
 
     public PreferenceFile()
     {
@@ -30,8 +34,8 @@ internal sealed class PreferenceFile : IDisposable
         _steps = _run.Options.FileSteps;
         var checks = _run.State<PreferenceChecks>();
         checks.Seal();
-        var loaded = PreferenceLoading.Load(_path, checks);
-        (Values, Recovery, _damaged) = (loaded.Values, loaded.Recovery, loaded.Damaged);
+        var loaded = PreferenceLoading.Load(_path, checks, _steps);
+        (Values, Recovery, _damaged) = (loaded.Values, loaded.Recovery, [.. loaded.Damaged]);
         if (Recovery is not null || _damaged.Count > 0)
         {
             // What was recovered becomes the file at once, with what it gave up, so that the next start finds it whole.
@@ -51,7 +55,6 @@ internal sealed class PreferenceFile : IDisposable
     /// was told; nothing for a sound one or none at all.
     /// </summary>
     public SaveRecovery? Recovery { get; }
-
 
     /// <summary>How often saving has started to fail, after the start or after a write that succeeded.</summary>
     public int FailingSpells { get; private set; }
@@ -128,36 +131,98 @@ internal sealed class PreferenceFile : IDisposable
         FinishWrite();
         if (_saveAt is not null)
         {
-            (byte[] content, bool forgetCopy, var damaged) = (Values.ToBytes(), _forgetCopy, _damaged);
-            _write = (Task.Run(() => Write(content, forgetCopy, damaged)), _run.Clock.Real + WriteSeconds, forgetCopy, damaged.Count > 0);
+            (byte[] content, bool forgetCopy) = (Values.ToBytes(), _forgetCopy);
+            _write = (Task.Run(() => Write(content, forgetCopy)), _run.Clock.Real + WriteSeconds, forgetCopy);
             (_saveAt, _forgetCopy) = (null, false);
         }
     }
 
-    // A damaged copy is kept aside first, and gives way only to a whole file: it must not become the last good copy in
-    // place of one that may be the only whole one.
-    private void Write(byte[] content, bool forgetCopy, IReadOnlyList<string> damaged)
+    private void Write(byte[] content, bool forgetCopy)
     {
-        foreach (string file in damaged.Where(File.Exists))
+        string copy = SafeFile.CopyOf(_path);
+        if (_damaged.Count > 0)
         {
-            SafeFile.KeepAside(file, _steps);
+            // A damaged file must not become the last good copy in place of one that may be the only whole one. So the
+            // recovered save is written once to each file, each after what the start found there is kept aside.
+            KeepAside(_path);
+            SafeFile.Place(_path, content, _steps);
+            _damaged.RemoveAll(file => file.Path == _path);
+            KeepAside(copy);
+            var failure = Attempt(() => SafeFile.Place(copy, content, _steps));
+            Copied(failure);
+            if (failure is null)
+            {
+                _damaged.RemoveAll(file => file.Path == copy);
+            }
+        }
+        else
+        {
+            Copied(SafeFile.Write(_path, content, keepCopy: true, _steps));
         }
 
-        if (damaged.Count > 0)
-        {
-            SafeFile.Write(_path, content, keepCopy: false, _steps);
-        }
-
-        SafeFile.Write(_path, content, steps: _steps);
         if (forgetCopy)
         {
-            SafeFile.Delete(SafeFile.CopyOf(_path), _steps);
+            SafeFile.Delete(copy, _steps);
+        }
+    }
+
+    // The copies kept aside are a second line: one that cannot be made leaves the file to be saved over all the same.
+    private void KeepAside(string path)
+    {
+        if (_damaged.Find(file => file.Path == path) is not { } damaged || _keptAside.Contains(path))
+        {
+            return;
+        }
+
+        try
+        {
+            if (damaged.Content is { } content)
+            {
+                SafeFile.KeepAside(path, content, _steps);
+            }
+            else if (Path.Exists(path))
+            {
+                SafeFile.MoveAside(path, _steps);
+            }
+
+            _keptAside.Add(path);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            if (_toldNotKept.Add(path))
+            {
+                Log.Warning($"{Path.GetFileName(path)} is damaged and cannot be kept aside, so the save goes over it: {exception.Message}");
+            }
+        }
+    }
+
+    // The last good copy is a second line too: the file is saved without it, and the log says so once while it fails.
+    private void Copied(Exception? failure)
+    {
+        if (failure is not null && !_copyFailing)
+        {
+            Log.Warning($"The last good copy of {Path.GetFileName(_path)} cannot be made, so the file alone is saved: {failure.Message}");
+        }
+
+        _copyFailing = failure is not null;
+    }
+
+    private static Exception? Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            return exception;
         }
     }
 
     private void FinishWrite()
     {
-        if (_write is not var (task, _, forgetsCopy, recovers))
+        if (_write is not var (task, _, forgetsCopy))
         {
             return;
         }
@@ -167,7 +232,6 @@ internal sealed class PreferenceFile : IDisposable
         {
             task.GetAwaiter().GetResult();
             _failing = false;
-            _damaged = recovers ? [] : _damaged;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {

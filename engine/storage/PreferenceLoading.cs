@@ -1,81 +1,89 @@
 namespace Quivren.Engine;
 
+/// <summary>A file of the save that the start found damaged, to be kept aside before anything is written over it.</summary>
+/// <param name="Content">What it held; nothing for a file that could not be read, which is moved aside as it is.</param>
+internal sealed record DamagedFile(string Path, byte[]? Content);
+
 /// <summary>What a start read of <c>preferences.json</c>.</summary>
 /// <param name="Values">What the run begins with.</param>
 /// <param name="Recovery">What the player is to be told; nothing for a sound save or none at all.</param>
 /// <param name="Damaged">
-/// The copies that gave way. Each is to be kept aside before the file is written again, and the first write must not make
+/// The files that gave way, newest first. Each is kept aside before it is written again, and the first write must not make
 /// the damaged file the last good copy.
 /// </param>
-internal sealed record LoadedSave(PreferenceValues Values, SaveRecovery? Recovery, IReadOnlyList<string> Damaged);
+internal sealed record LoadedSave(PreferenceValues Values, SaveRecovery? Recovery, IReadOnlyList<DamagedFile> Damaged);
 
 /// <summary>
 /// Loads <c>preferences.json</c> from the newest copy that passes its checks. When none does, each part comes from the
-/// newest copy that holds it usable, and only what no copy holds is given up. With neither the file nor its copy there or
-/// readable, the damaged copies kept aside are the copies. Nothing is written or moved here: a damaged copy stays where it is until
-/// the save that replaces it is on the disk.
+/// newest copy that holds it usable, the copies kept aside after the file and its last good copy, and only what no copy
+/// holds is given up. Each file is read once, and nothing is written or moved here: a damaged file stays where it is until
+/// it is kept aside, just before the save that replaces it.
 /// </summary>
 internal static class PreferenceLoading
 {
-    public static LoadedSave Load(string path, PreferenceChecks checks)
+    public static LoadedSave Load(string path, PreferenceChecks checks, FileSteps? steps)
     {
         string copy = SafeFile.CopyOf(path);
-        bool keptAsideOnly = !File.Exists(path) && !File.Exists(copy);
-        List<string> files = keptAsideOnly ? SafeFile.KeptAsideCopies(path) : [path, copy];
-        List<SavedCopy> readable = [.. files.Select(SavedCopy.Read).OfType<SavedCopy>()];
-        if (readable.Count == 0 && !keptAsideOnly)
+        if (!Path.Exists(path) && !Path.Exists(copy))
         {
-            // Neither file can be read at all: the copies kept aside before are still copies, and better than nothing.
-            readable = [.. SafeFile.KeptAsideCopies(path).Select(SavedCopy.Read).OfType<SavedCopy>()];
+            // A new player, or one who deleted the save to start over: what was kept aside long ago is not a save.
+            return new LoadedSave(PreferenceValues.Empty(), null, []);
         }
 
-        var faults = readable.Select((read, at) =>
-            checks.Faults(read, readable.ElementAtOrDefault(at + 1), RecoveryRecord.GivenUp(read.Values))).ToList();
-        int whole = Enumerable.Range(0, readable.Count).FirstOrDefault(at => faults[at] is [] && readable[at].Dropped.Count == 0, -1);
-        List<string> damaged = keptAsideOnly
-            ? []
-            : [.. files.Where(File.Exists).TakeWhile(file => whole < 0 || file != readable[whole].Path)];
-        foreach (var (read, why) in readable.Zip(faults).Where(pair => pair.Second.Count > 0))
-        {
-            Log.Warning($"{Path.GetFileName(read.Path)} cannot be used: {string.Join("; ", why.Select(fault => fault.Why))}.");
-        }
+        List<Found> found = [.. new[] { path, copy }.Select(file => Read(file, steps)).OfType<Found>()];
+        List<SavedCopy> files = [.. found.Select(file => file.Copy).OfType<SavedCopy>()];
+        var faults = files.Select((read, at) => FaultsOf(read, files.ElementAtOrDefault(at + 1), checks)).ToList();
+        int whole = Enumerable.Range(0, files.Count).FirstOrDefault(at => faults[at] is [] && files[at].Dropped.Count == 0, -1);
+        List<DamagedFile> damaged = [.. found.TakeWhile(file => whole < 0 || file.Path != files[whole].Path)
+            .Select(file => new DamagedFile(file.Path, file.Content))];
+        string? aside = damaged is [var first, ..] ? SafeFile.AsideNameOf(first.Path, first.Content, steps) : null;
 
-        if (whole == 0 && readable[0].Path == path)
+        if (whole == 0 && files[0].Path == path)
         {
-            return Loaded(readable[0].Values, null, checks, damaged);
+            return Loaded(files[0].Values, null, checks, damaged);
         }
 
         if (whole >= 0)
         {
-            Log.Warning($"Loaded the last good copy of {Path.GetFileName(path)}: {Path.GetFileName(readable[whole].Path)}.");
-            return Loaded(readable[whole].Values, new SaveRecovery(AsideName(damaged), EarlierCopy: true, Lost: []), checks, damaged);
+            Log.Warning($"Loaded the last good copy of {Path.GetFileName(path)}: {Path.GetFileName(files[whole].Path)}.");
+            return Loaded(files[whole].Values, new SaveRecovery(aside, EarlierCopy: true, Lost: []), checks, damaged);
         }
 
-        if (readable.Count == 0)
+        // No copy is whole. The copies kept aside are copies too, older than both files, and read only now.
+        var keptAside = new Lazy<List<SavedCopy>>(() => [.. SafeFile.KeptAsideCopies(path, steps).Select(file => ReadKept(file, steps)).OfType<SavedCopy>()]);
+        var newest = files.Count > 0 ? files[0] : keptAside.Value.FirstOrDefault();
+        if (newest is null)
         {
-            return files.Count == 0 || !files.Any(File.Exists)
-                ? new LoadedSave(PreferenceValues.Empty(), null, [])
-                : Loaded(PreferenceValues.Empty(), new SaveRecovery(AsideName(damaged) ?? Path.GetFileName(files[0]), false, []) { Afresh = true }, checks, damaged);
+            return Loaded(PreferenceValues.Empty(), new SaveRecovery(aside, false, []) { Afresh = true }, checks, damaged);
         }
 
-        return Merged(path, readable, faults, checks, damaged);
+        var older = files.Count > 0 ? files.ElementAtOrDefault(1) : keptAside.Value.ElementAtOrDefault(1);
+        var newestFaults = files.Count > 0 ? faults[0] : FaultsOf(newest, older, checks);
+        IEnumerable<SavedCopy> olderCopies = files.Count > 0
+            ? files.Skip(1).Concat(Deferred(() => keptAside.Value))
+            : keptAside.Value.Skip(1);
+        return Merged(path, newest, newestFaults, olderCopies, checks, damaged, aside);
     }
 
-    // No copy is whole: the newest that can be read, with each part that it cannot give taken from the newest copy that can.
+    // The newest copy that can be read, with each part that it cannot give taken from the newest copy that can.
     private static LoadedSave Merged(
-        string path, List<SavedCopy> readable, List<List<(SavedPart Part, string Why)>> faults, PreferenceChecks checks, List<string> damaged)
+        string path,
+        SavedCopy newest,
+        List<(SavedPart Part, string Why)> faults,
+        IEnumerable<SavedCopy> olderCopies,
+        PreferenceChecks checks,
+        List<DamagedFile> damaged,
+        string? aside)
     {
-        var newest = readable[0];
         var values = newest.Values.Copy();
         bool earlier = newest.Path != path;
         List<SavedPart> lost = [];
-        var parts = faults[0].Select(fault => fault.Part).ToList();
-        var wanted = parts.Select(part => part.Key).Union(newest.Dropped.Keys).ToList();
-        foreach (string key in wanted)
+        var parts = faults.Select(fault => fault.Part).ToList();
+        foreach (string key in parts.Select(part => part.Key).Union(newest.Dropped.Keys).ToList())
         {
             var part = checks.Find(key) is { } found && parts.Contains(found) ? found : null;
             values.Remove(key);
-            var from = readable.Skip(1).FirstOrDefault(older => part is not null
+            var from = olderCopies.FirstOrDefault(older => part is not null
                 ? PreferenceChecks.HoldsUsable(older, part)
                 : older.Values.Has(key) && !older.Dropped.ContainsKey(key));
             if (from is not null)
@@ -100,10 +108,21 @@ internal static class PreferenceLoading
                 + "in a form that can be used, so it starts afresh; the rest was loaded.");
         }
 
-        return Loaded(values, new SaveRecovery(AsideName(damaged), earlier, lost), checks, damaged);
+        return Loaded(values, new SaveRecovery(aside, earlier, lost), checks, damaged);
     }
 
-    private static LoadedSave Loaded(PreferenceValues values, SaveRecovery? recovery, PreferenceChecks checks, List<string> damaged)
+    private static List<(SavedPart Part, string Why)> FaultsOf(SavedCopy copy, SavedCopy? older, PreferenceChecks checks)
+    {
+        var faults = checks.Faults(copy, older, RecoveryRecord.GivenUp(copy.Values));
+        if (faults.Count > 0)
+        {
+            Log.Warning($"{Path.GetFileName(copy.Path)} cannot be used: {string.Join("; ", faults.Select(fault => fault.Why))}.");
+        }
+
+        return faults;
+    }
+
+    private static LoadedSave Loaded(PreferenceValues values, SaveRecovery? recovery, PreferenceChecks checks, List<DamagedFile> damaged)
     {
         if (recovery is not null)
         {
@@ -114,5 +133,43 @@ internal static class PreferenceLoading
         return new LoadedSave(values, RecoveryRecord.Untold(values, checks), damaged);
     }
 
-    private static string? AsideName(List<string> damaged) => damaged is [var first, ..] ? SafeFile.AsideNameOf(first) : null;
+    // Nothing when the file is not there.
+    private static Found? Read(string file, FileSteps? steps)
+    {
+        try
+        {
+            return SafeFile.Read(file, steps) is { } content ? new Found(file, content, SavedCopy.Parse(file, content)) : null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"{Path.GetFileName(file)} cannot be read, so it is kept aside as it is: {exception.Message}");
+            return new Found(file, null, null);
+        }
+    }
+
+    private static SavedCopy? ReadKept(string file, FileSteps? steps)
+    {
+        try
+        {
+            return SafeFile.Read(file, steps) is { } content ? SavedCopy.Parse(file, content) : null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"{Path.GetFileName(file)} cannot be read, so it is passed over: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A file of the save as the start found it.</summary>
+    /// <param name="Content">Nothing when it cannot be read.</param>
+    /// <param name="Copy">Nothing when it is not a preferences file.</param>
+    private sealed record Found(string Path, byte[]? Content, SavedCopy? Copy);
+
+    private static IEnumerable<SavedCopy> Deferred(Func<IEnumerable<SavedCopy>> copies)
+    {
+        foreach (var copy in copies())
+        {
+            yield return copy;
+        }
+    }
 }

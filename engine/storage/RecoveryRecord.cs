@@ -12,7 +12,10 @@ internal static class RecoveryRecord
 
     private const string Earlier = "earlier copy";
     private const string Afresh = "afresh";
-    private const string SetAside = "set aside as ";
+    private const string KeptAside = "kept aside as ";
+
+    // What saves of earlier versions wrote in its place.
+    private const string KeptAsideBefore = "set aside as ";
     private const string Lost = "lost ";
 
     public static HashSet<string> GivenUp(PreferenceValues values) =>
@@ -27,7 +30,8 @@ internal static class RecoveryRecord
         }
 
         string[] lines = text.Split('\n');
-        string? aside = lines.FirstOrDefault(line => line.StartsWith(SetAside, StringComparison.Ordinal))?[SetAside.Length..];
+        string? aside = lines.Select(line => line.StartsWith(KeptAside, StringComparison.Ordinal) ? line[KeptAside.Length..]
+            : line.StartsWith(KeptAsideBefore, StringComparison.Ordinal) ? line[KeptAsideBefore.Length..] : null).OfType<string>().FirstOrDefault();
         SavedPart[] lost = [.. lines.Where(line => line.StartsWith(Lost, StringComparison.Ordinal))
             .Select(line => checks.Find(line[Lost.Length..])).OfType<SavedPart>()];
         return new SaveRecovery(aside, lines.Contains(Earlier), lost) { Afresh = lines.Contains(Afresh) };
@@ -37,8 +41,7 @@ internal static class RecoveryRecord
     public static void Keep(PreferenceValues values, SaveRecovery recovery, PreferenceChecks checks)
     {
         var told = Untold(values, checks) is { } before ? Join(before, recovery) : recovery;
-        HashSet<string> givenUp = [.. GivenUp(values), .. recovery.Lost.Select(part => part.Key)];
-        values.Strings[GivenUpKey] = string.Join('\n', givenUp.Order(StringComparer.Ordinal));
+        KeepGivenUp(values, [.. GivenUp(values), .. recovery.Lost.Select(part => part.Key)]);
         values.Strings[UntoldKey] = string.Join('\n', Lines(told));
     }
 
@@ -46,11 +49,15 @@ internal static class RecoveryRecord
     public static void Forget(PreferenceValues values, Func<string, bool> holds)
     {
         var givenUp = GivenUp(values);
-        if (givenUp.RemoveWhere(key => holds(key)) == 0)
+        if (givenUp.RemoveWhere(key => holds(key)) > 0 || givenUp.Count == 0)
         {
-            return;
+            KeepGivenUp(values, givenUp);
         }
+    }
 
+    // None is no entry at all, not an empty one.
+    private static void KeepGivenUp(PreferenceValues values, HashSet<string> givenUp)
+    {
         if (givenUp.Count == 0)
         {
             values.Strings.Remove(GivenUpKey);
@@ -62,7 +69,7 @@ internal static class RecoveryRecord
     }
 
     public static SaveRecovery Join(SaveRecovery before, SaveRecovery now) =>
-        new(now.SetAsideAs ?? before.SetAsideAs, before.EarlierCopy || now.EarlierCopy, [.. before.Lost.Union(now.Lost)])
+        new(now.KeptAsideAs ?? before.KeptAsideAs, before.EarlierCopy || now.EarlierCopy, [.. before.Lost.Union(now.Lost)])
         {
             Afresh = before.Afresh || now.Afresh,
         };
@@ -79,9 +86,9 @@ internal static class RecoveryRecord
             yield return Afresh;
         }
 
-        if (recovery.SetAsideAs is { } aside)
+        if (recovery.KeptAsideAs is { } aside)
         {
-            yield return SetAside + aside;
+            yield return KeptAside + aside;
         }
 
         foreach (var part in recovery.Lost)

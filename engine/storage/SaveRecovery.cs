@@ -1,13 +1,13 @@
 namespace Quivren.Engine;
 
 /// <summary>What the start of a run made of a save that did not pass its checks.</summary>
-/// <param name="SetAsideAs">
+/// <param name="KeptAsideAs">
 /// The name, without its folder, of the copy of <c>preferences.json</c> (or, if it was missing, of its last good copy) that
 /// is kept aside as it was found.
 /// </param>
 /// <param name="EarlierCopy">An earlier copy gave the save, or part of it, so the latest changes may be gone.</param>
 /// <param name="Lost">Parts that no copy held in a usable form, and that start afresh; the rest was loaded.</param>
-public sealed record SaveRecovery(string? SetAsideAs, bool EarlierCopy, IReadOnlyList<SavedPart> Lost)
+public sealed record SaveRecovery(string? KeptAsideAs, bool EarlierCopy, IReadOnlyList<SavedPart> Lost)
 {
     /// <summary>Nothing of the save could be read, so the run began with no preferences at all.</summary>
     public bool Afresh { get; init; }

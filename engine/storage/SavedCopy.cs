@@ -12,6 +12,9 @@ internal sealed class SavedCopy
     private SavedCopy(string path, PreferenceValues values, Dictionary<string, string> dropped) =>
         (Path, Values, Dropped) = (path, values, dropped);
 
+    // Some editors begin a file with one; it says only that the text is UTF-8.
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public string Path { get; }
 
     /// <summary>Every entry that is of its table's kind.</summary>
@@ -20,18 +23,14 @@ internal sealed class SavedCopy
     /// <summary>The keys of the entries left out, each with why.</summary>
     public IReadOnlyDictionary<string, string> Dropped { get; }
 
-    /// <summary>Answers nothing for a file that is not there or not a preferences file at all; says why in the log.</summary>
-    public static SavedCopy? Read(string path)
+    /// <summary>Answers nothing for content that is not a preferences file at all; says why in the log.</summary>
+    /// <param name="path">Where the content was read, which names it in the log.</param>
+    public static SavedCopy? Parse(string path, ReadOnlyMemory<byte> content)
     {
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
         string name = System.IO.Path.GetFileName(path);
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var json = JsonDocument.Parse(content.Span.StartsWith(ByteOrderMark) ? content[ByteOrderMark.Length..] : content);
             if (json.RootElement is { ValueKind: JsonValueKind.Object } root
                 && Table(root, "ints") is { } ints && Table(root, "floats") is { } floats && Table(root, "strings") is { } strings)
             {
@@ -44,7 +43,7 @@ internal sealed class SavedCopy
 
             Log.Warning($"{name} cannot be read: it is not a whole preferences file.");
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
+        catch (JsonException exception)
         {
             Log.Warning($"{name} cannot be read: {exception.Message}");
         }

@@ -58,8 +58,8 @@ public abstract class Vaultry
     /// <summary>The stored blob; no bytes if nothing has been stored.</summary>
     private protected abstract byte[] ReadBlob();
 
-    /// <summary>Moves an unreadable blob to where no save overwrites it.</summary>
-    private protected abstract void SetBlobAside();
+    /// <summary>Keeps a blob that cannot be opened where no save overwrites it.</summary>
+    private protected abstract void KeepBlobAside();
 
     private protected byte[]? ToEncryptedBytes()
     {
@@ -94,7 +94,7 @@ public abstract class Vaultry
         catch (Exception exception)
         {
             Log.Info($"Error raised at deserialization process {exception}");
-            SetBlobAside();
+            KeepBlobAside();
             ErrorCallback?.Invoke(VaultryError.CorruptedFile);
         }
 

@@ -4,7 +4,15 @@ namespace CorvaneGames.VaultryModule;
 public sealed class VaultryPersistentPath : Vaultry
 {
     private readonly string _path;
-    private bool _holdsUnreadableBlob;
+    private readonly FileSteps? _steps = Run.Current.Options.FileSteps;
+
+    // What the file held when the store opened: nothing for a file that could not be read.
+    private byte[]? _read;
+
+    // The blob that could not be opened, until it is kept aside or a save has replaced it.
+    private byte[]? _damaged;
+    private bool _toldNotKept;
+    private bool _copyFailing;
 
     internal VaultryPersistentPath(string id, VaultryErrorHandler? onError, bool autoSave)
         : base(id, onError, autoSave) => _path = VaultryUtils.GetPersistentPath(id);
@@ -18,9 +26,17 @@ public sealed class VaultryPersistentPath : Vaultry
 
         try
         {
-            KeepUnreadableBlob();
-            SafeFile.Write(_path, blob, keepCopy: !_holdsUnreadableBlob);
-            _holdsUnreadableBlob = false;
+            KeepDamagedAside();
+
+            // A blob that could not be opened must not become the last good copy.
+            var copyFailed = SafeFile.Write(_path, blob, keepCopy: _damaged is null, _steps);
+            _damaged = null;
+            if (copyFailed is not null && !_copyFailing)
+            {
+                Log.Warning($"The last good copy of the store {Id} cannot be made, so the file alone is saved: {copyFailed.Message}");
+            }
+
+            _copyFailing = copyFailed is not null;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
@@ -31,28 +47,50 @@ public sealed class VaultryPersistentPath : Vaultry
     private protected override byte[] ReadBlob()
     {
         Log.Info(_path);
-        return VaultryUtils.ReadFromDisk(_path);
+        _read = VaultryUtils.ReadFromDisk(_path);
+        return _read;
     }
 
-    private protected override void SetBlobAside()
+    // A file that could not be read is moved out of the way as it is, now; one that could is copied aside before the first
+    // save replaces it.
+    private protected override void KeepBlobAside()
     {
-        _holdsUnreadableBlob = true;
+        if (_read is { } content)
+        {
+            _damaged = content;
+            return;
+        }
+
         try
         {
-            KeepUnreadableBlob();
+            SafeFile.MoveAside(_path, _steps);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            Log.Warning($"The store {Id} cannot be set aside, and is not saved until it can: {exception.Message}");
+            Log.Warning($"The store {Id} cannot be read nor moved aside, so a save goes over it: {exception.Message}");
         }
     }
 
-    // Kept aside before anything replaces it; kept twice, it is kept once.
-    private void KeepUnreadableBlob()
+    // A second line: a copy that cannot be kept leaves the save to go over the blob all the same.
+    private void KeepDamagedAside()
     {
-        if (_holdsUnreadableBlob && File.Exists(_path))
+        if (_damaged is not { } content || !File.Exists(_path))
         {
-            SafeFile.KeepAside(_path);
+            return;
+        }
+
+        try
+        {
+            SafeFile.KeepAside(_path, content, _steps);
+            _damaged = null;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            if (!_toldNotKept)
+            {
+                Log.Warning($"The store {Id} is damaged and cannot be kept aside, so the save goes over it: {exception.Message}");
+                _toldNotKept = true;
+            }
         }
     }
 }

@@ -35,11 +35,11 @@ public sealed class VaultryPreferences : Vaultry
 
     private protected override byte[] ReadBlob() => Convert.FromBase64String(Store.GetString(Id));
 
-    private protected override void SetBlobAside()
+    private protected override void KeepBlobAside()
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{Id}.damaged-{n}").First(key => !Store.Has(key));
         Store.SetString(aside, Store.GetString(Id));
         Store.Delete(Id);
-        Log.Warning($"The store {Id} is damaged and was set aside in the preferences as {aside}.");
+        Log.Warning($"The store {Id} is damaged and was kept aside in the preferences as {aside}.");
     }
 }

@@ -22,7 +22,9 @@ public static class VaultryUtils
         $"{Run.Current.Options.DataFolder}{Path.DirectorySeparatorChar}{filename}.vaultry";
 
     /// <summary>No bytes if there is no such file.</summary>
-    public static byte[] ReadFromDisk(string path) => File.Exists(path) ? File.ReadAllBytes(path) : [];
+    /// <exception cref="IOException">It cannot be read, or is far larger than any store.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[] ReadFromDisk(string path) => SafeFile.Read(path, Run.Current.Options.FileSteps) ?? [];
 
     public static byte[] Serialize<T>(T values)
         where T : IReadOnlyDictionary<string, object?>

@@ -39,7 +39,7 @@ public sealed class SaveNotices
     private static IEnumerable<string> WhatTheStartLost(SaveRecovery? recovery)
     {
         var texts = StringTable.Main;
-        if (recovery is { Afresh: true, SetAsideAs: { } name })
+        if (recovery is { Afresh: true, KeptAsideAs: { } name })
         {
             yield return string.Format(CultureInfo.InvariantCulture, texts[LostKey], name);
             yield break;

@@ -231,7 +231,7 @@ public sealed class PreferencesTests
     private static string Told(SaveRecovery? recovery) => recovery switch
     {
         null => "",
-        { Afresh: true } => $"afresh from {recovery.SetAsideAs}",
+        { Afresh: true } => $"afresh from {recovery.KeptAsideAs}",
         _ => string.Join(", ", recovery.Lost.Select(part => $"lost {part.Key}").Prepend(recovery.EarlierCopy ? "earlier copy" : null).OfType<string>()),
     };
 }

@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Quivren.Engine;
+
+// Damaged files are kept aside under a numbered name that no save overwrites: "preferences.json.damaged-3". A file and its
+// last good copy kept aside at one start share the number, so that the numbers tell which is newer.
+public static partial class SafeFile
+{
+    /// <summary>How many copies kept aside of each file are kept; older ones are removed.</summary>
+    public const int KeptPerFile = 10;
+
+    private const string Aside = ".damaged-";
+
+    /// <summary>
+    /// Keeps a damaged file that could be read: a copy of <paramref name="content"/>, what it held, under a name that
+    /// nothing else has, made whole before it takes that name. The file itself stays until what replaces it is on the disk.
+    /// A copy that is already kept is not kept twice, so a start that is cut short and made again does not heap them up.
+    /// </summary>
+    /// <returns>The name of the copy, without its folder.</returns>
+    public static string KeepAside(string path, byte[] content, FileSteps? steps = null)
+    {
+        if (AlreadyKept(path, content, steps) is { } already)
+        {
+            return Path.GetFileName(already);
+        }
+
+        string aside = AsideName(path, steps);
+        Place(aside, content, steps);
+        Log.Warning($"{Path.GetFileName(path)} is damaged and was kept aside as {Path.GetFileName(aside)}.");
+        Prune(path, steps);
+        return Path.GetFileName(aside);
+    }
+
+    /// <summary>
+    /// Moves a file that cannot be read out of the way by a rename, so that its bytes stay as they are and nothing reads
+    /// them again.
+    /// </summary>
+    /// <returns>The name that it has now, without its folder.</returns>
+    public static string MoveAside(string path, FileSteps? steps = null)
+    {
+        string aside = AsideName(path, steps);
+        steps?.Invoke(FileStep.Move, aside);
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        Log.Warning($"{Path.GetFileName(path)} cannot be read, so it was kept aside as it is, as {Path.GetFileName(aside)}.");
+        Prune(path, steps);
+        return Path.GetFileName(aside);
+    }
+
+    /// <summary>
+    /// The name that <see cref="KeepAside"/>, or for a file that cannot be read <see cref="MoveAside"/>, would give it now;
+    /// nothing if the folder cannot be listed.
+    /// </summary>
+    public static string? AsideNameOf(string path, byte[]? content, FileSteps? steps = null)
+    {
+        try
+        {
+            return Path.GetFileName((content is null ? null : AlreadyKept(path, content, steps)) ?? AsideName(path, steps));
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The copies kept aside of the file and of its last good copy, the newest first. A folder that cannot be listed has
+    /// none, and says so in the log.
+    /// </summary>
+    public static List<string> KeptAsideCopies(string path, FileSteps? steps = null)
+    {
+        try
+        {
+            return [.. Kept(path, steps).Select(file => (File: file, Order: 0))
+                .Concat(Kept(CopyOf(path), steps).Select(file => (File: file, Order: 1)))
+                .Where(kept => File.Exists(kept.File))
+                .OrderByDescending(kept => NumberOf(kept.File)).ThenBy(kept => kept.Order).Select(kept => kept.File)];
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"The copies of {Path.GetFileName(path)} kept aside cannot be listed: {exception.Message}");
+            return [];
+        }
+    }
+
+    // Sizes first, so that only a copy of the same size is read.
+    private static string? AlreadyKept(string path, byte[] content, FileSteps? steps) =>
+        Kept(path, steps).FirstOrDefault(kept => SizeOf(kept) == content.Length && Holds(kept, content, steps));
+
+    private static long SizeOf(string file)
+    {
+        var info = new FileInfo(file);
+        return info.Exists ? info.Length : -1;
+    }
+
+    private static bool Holds(string file, byte[] content, FileSteps? steps)
+    {
+        try
+        {
+            return Read(file, steps) is { } kept && kept.AsSpan().SequenceEqual(content);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    private static string AsideName(string path, FileSteps? steps)
+    {
+        string file = path.EndsWith(".bak", StringComparison.Ordinal) ? path[..^4] : path;
+        string other = path == file ? CopyOf(file) : file;
+        var last = Kept(file, steps).Concat(Kept(CopyOf(file), steps)).Select(NumberOf).DefaultIfEmpty(BigInteger.Zero).Max();
+        bool shared = last > 0 && Path.Exists($"{other}{Aside}{last}") && !Path.Exists($"{path}{Aside}{last}");
+        return $"{path}{Aside}{(shared ? last : last + 1)}";
+    }
+
+    // Only the newest are kept. A folder moved aside is not removed: what it holds was never the game's.
+    private static void Prune(string path, FileSteps? steps)
+    {
+        try
+        {
+            foreach (string old in Kept(path, steps).Where(File.Exists).OrderByDescending(NumberOf).Skip(KeptPerFile))
+            {
+                Delete(old, steps);
+                Log.Info($"{Path.GetFileName(old)} was removed: only the newest {KeptPerFile} copies of {Path.GetFileName(path)} kept aside are kept.");
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Info($"The oldest copies of {Path.GetFileName(path)} kept aside cannot be removed: {exception.Message}");
+        }
+    }
+
+    // Everything kept aside of the file, files and folders alike, since either takes a number.
+    private static List<string> Kept(string path, FileSteps? steps)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+
+        steps?.Invoke(FileStep.Read, folder);
+        string prefix = Path.GetFileName(path) + Aside;
+        return [.. Directory.EnumerateFileSystemEntries(folder, prefix + "*").Where(entry => NumberOf(entry) > 0)];
+    }
+
+    // Any count of digits: a number cannot wrap, so a copy kept aside is never overwritten.
+    private static BigInteger NumberOf(string file)
+    {
+        int at = file.LastIndexOf(Aside, StringComparison.Ordinal);
+        return at >= 0 && BigInteger.TryParse(file.AsSpan(at + Aside.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : BigInteger.Zero;
+    }
+}
