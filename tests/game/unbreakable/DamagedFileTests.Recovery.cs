@@ -144,28 +144,112 @@ public sealed partial class DamagedFileTests
         }
     }
 
+    // With both files gone, as when the player deletes them to start over, what was kept aside long ago is no save at all.
     [Fact]
-    public void With_only_the_copies_kept_aside_left_the_newest_of_them_is_loaded()
+    public void Copies_kept_aside_give_what_neither_file_holds_usable_and_nothing_once_both_files_are_gone()
     {
         using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Coins = 5000 });
         var (progress, good) = PlayAndKeepFolder(game);
         string save = PathOf(game, Save), copy = SafeFile.CopyOf(save);
-        Dictionary<string, byte[]> folder = new(good) { [save + ".damaged-1"] = good[save], [copy + ".damaged-1"] = good[copy] };
-        folder.Remove(save);
-        folder.Remove(copy);
 
-        game.Relaunch(meanwhile: () => WriteFolder(game, folder));
+        game.Relaunch(meanwhile: () => WriteFolder(game, new(good)
+        {
+            [save] = ChangeOneCharacter(good[save], Carrowin.DefaultVaultryID),
+            [copy] = ChangeOneCharacter(good[copy], Carrowin.DefaultVaultryID),
+            [save + ".damaged-3"] = good[save],
+        }));
         var toasts = ToastsOf(game);
 
         Assert.Equal(progress, Loaded(game));
         Assert.Equal([StringTable.Main[SaveNotices.EarlierCopyKey]], toasts.Select(toast => toast.Body.Text));
+        string[] kept = KeptAside(game);
+
+        game.Relaunch(meanwhile: () => Array.ForEach([save, copy], File.Delete));
+        toasts = ToastsOf(game);
+        var anew = Loaded(game);
+
+        Assert.Equal(1, anew.Level);
+        Assert.DoesNotContain("qe-Player-Coin=5", anew.Inventory, StringComparison.Ordinal);
+        Assert.Empty(toasts);
+        Assert.Equal(kept, KeptAside(game));
+    }
+
+    public enum InTheWay
+    {
+        Folder,
+        Oversized,
+    }
+
+    // A file that cannot be read is kept aside by a rename, as it is, and the start goes on from what can be read.
+    [Theory]
+    [InlineData(InTheWay.Folder)]
+    [InlineData(InTheWay.Oversized)]
+    public void A_save_that_cannot_be_read_is_kept_aside_as_it_is_and_its_copy_loaded(InTheWay inTheWay)
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Coins = 5000 });
+        var (progress, good) = PlayAndKeepFolder(game);
+        string save = PathOf(game, Save);
+
+        game.Relaunch(meanwhile: () =>
+        {
+            WriteFolder(game, good);
+            Block(save, inTheWay);
+        });
+        var toasts = ToastsOf(game);
+
+        Assert.Equal(progress, Loaded(game));
+        Assert.Equal([StringTable.Main[SaveNotices.EarlierCopyKey]], toasts.Select(toast => toast.Body.Text));
+        Assert.True(inTheWay is InTheWay.Folder ? Directory.Exists(save + ".damaged-1") : new FileInfo(save + ".damaged-1").Length > SafeFile.Largest);
         Assert.Equal(progress, Loaded(game.Restart()));
         Assert.Null(Preferences.Recovery);
+    }
+
+    // The last good copy is a second line: where it cannot be made, or read, the file itself is still saved.
+    [Theory]
+    [InlineData(InTheWay.Folder)]
+    [InlineData(InTheWay.Oversized)]
+    public void A_level_won_with_the_last_good_copy_in_the_way_is_kept(InTheWay inTheWay)
+    {
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2, Coins = 5000 });
+        var (progress, good) = PlayAndKeepFolder(game);
+        string save = PathOf(game, Save), copy = SafeFile.CopyOf(save);
+
+        // A folder where the copy goes, beside a whole file; or a copy that cannot be read, beside a file damaged in one store.
+        game.Relaunch(meanwhile: () =>
+        {
+            WriteFolder(game, inTheWay is InTheWay.Folder ? good : new(good) { [save] = ChangeOneCharacter(good[save], Carrowin.DefaultVaultryID) });
+            Block(copy, inTheWay);
+        });
+        var toasts = ToastsOf(game);
+        game.Walk.UntilPlaying();
+        game.WinAtOnce().Walk.UntilPlaying();
+        var won = Progress.Now;
+        int copyFailures = game.Log.Count(entry => entry.Message.StartsWith("The last good copy of preferences.json cannot be made", StringComparison.Ordinal));
+
+        Assert.Equal(progress.Level + 1, won.Level);
+        Assert.Equal(inTheWay is InTheWay.Folder ? [] : [PartsLost("Save Part Items")], toasts.Select(toast => toast.Body.Text));
+        Assert.Equal(inTheWay is InTheWay.Folder ? 1 : 0, copyFailures);
+        Assert.Equal(won, Loaded(game.Kill()));
+    }
+
+    // A folder takes the name, or a file larger than any save that is mostly holes, so that it costs no disk.
+    private static void Block(string path, InTheWay inTheWay)
+    {
+        File.Delete(path);
+        if (inTheWay is InTheWay.Folder)
+        {
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+        else
+        {
+            using var file = File.Create(path);
+            file.SetLength(SafeFile.Largest + 1L);
+        }
     }
 
     private static string PartsLost(string title) =>
         string.Format(CultureInfo.InvariantCulture, StringTable.Main[SaveNotices.PartsLostKey], StringTable.Main[title]);
 
     private static string[] KeptAside(TestGame game) =>
-        [.. Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
+        [.. Directory.GetFileSystemEntries(game.DataFolder, "*.damaged-*").Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
 }
