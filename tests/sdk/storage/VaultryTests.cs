@@ -118,7 +118,7 @@ public sealed class VaultryTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_unreadable_blob_is_set_aside_and_outlives_later_saves(bool inFile)
+    public void An_unreadable_blob_is_kept_aside_and_outlives_later_saves(bool inFile)
     {
         const string damaged = "not Base64, and no blob either";
         Preferences.SetString(Id, damaged);
@@ -132,6 +132,45 @@ public sealed class VaultryTests : IDisposable
         Assert.Equal(2, Open(inFile).Get<int>("coins"));
         Assert.Equal([VaultryError.CorruptedFile], _errors);
         Assert.Equal(damaged, inFile ? File.ReadAllText(FilePath + ".damaged-1") : Preferences.GetString(Id + ".damaged-1"));
+    }
+
+    // A folder in its place, or a file larger than any store: it opens empty, is kept aside as it is, and saves go on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_store_file_that_cannot_be_read_is_kept_aside_by_a_rename_and_saving_goes_on(bool folder)
+    {
+        if (folder)
+        {
+            Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+        }
+        else
+        {
+            using var file = File.Create(FilePath);
+            file.SetLength(SafeFile.Largest + 1L);
+        }
+
+        var store = Open(inFile: true);
+        store.Set("coins", 3);
+        _run.Relaunch();
+
+        Assert.Equal(3, Open(inFile: true).Get<int>("coins"));
+        Assert.Equal([VaultryError.CorruptedFile], _errors);
+        Assert.True(folder ? Directory.Exists(FilePath + ".damaged-1") : new FileInfo(FilePath + ".damaged-1").Length > SafeFile.Largest);
+    }
+
+    [Fact]
+    public void A_store_file_takes_its_steps_through_the_runs_seam()
+    {
+        List<(FileStep Step, string File)> steps = [];
+        using var run = new TestRun(adjust: options => options with { FileSteps = (step, path) => steps.Add((step, Path.GetFileName(path))) });
+        File.WriteAllBytes(FilePath, Encryptor.Encrypt(VaultryUtils.Serialize(new Dictionary<string, object?> { ["coins"] = 1 })));
+
+        Vaultry.PersistentPath(Id).Set("coins", 2);
+
+        Assert.Equal((FileStep.Read, Id + ".vaultry"), steps[0]);
+        Assert.Contains((FileStep.Move, Id + ".vaultry.bak"), steps);
+        Assert.Equal((FileStep.Replace, Id + ".vaultry"), steps[^1]);
     }
 
     [Fact]
