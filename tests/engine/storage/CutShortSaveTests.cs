@@ -81,12 +81,14 @@ public sealed class CutShortSaveTests
                 told.Add(Preferences.Recovery);
                 Assert.True(laid.Loads(second, told), $"{where}: the next start loaded {Shown(second)}, told {told}");
                 Preferences.Told();
+                Preferences.SetInt("played", 3);
                 Preferences.Save();
 
                 string[] kept = KeptAside(test);
                 test.Relaunch();
                 var third = Seen();
                 Assert.True(Same(second, third), $"{where}: a start after it loaded {Shown(third)}");
+                Assert.True(Preferences.GetInt("played") == 3, $"{where}: the save after the next start did not reach the file");
                 Assert.True(kept.SequenceEqual(KeptAside(test)), $"{where}: a start after it kept {string.Join(", ", KeptAside(test))} aside");
                 Assert.True(Preferences.Recovery is null, $"{where}: a start after it told {Preferences.Recovery}");
             }
@@ -214,12 +216,12 @@ public sealed class CutShortSaveTests
                 break;
             case Start.NewestUnreadable:
                 files[File1] = null;
-                others[File1] = Oversized;
+                others[File1] = Folder;
                 expected = Flat(older);
                 break;
             case Start.CopyUnreadableNewestDamaged:
                 files[Copy] = null;
-                others[Copy] = Folder;
+                others[Copy] = Oversized;
                 newer["strings"]![StoreA] = "spoilt";
                 expected.Remove(StoreA);
                 lost = [StoreA];
@@ -384,9 +386,9 @@ public sealed class CutShortSaveTests
     private static void Heal(TestRun test, Disk disk, Laying laid)
     {
         disk.Heal();
-        foreach (string name in laid.Files.Keys.Where(name => name.EndsWith(".tmp", StringComparison.Ordinal)))
+        if (laid.Files.ContainsKey(File1 + ".tmp"))
         {
-            Directory.Delete(Path.Combine(test.DataFolder, name), recursive: true);
+            Directory.Delete(Path.Combine(test.DataFolder, File1 + ".tmp"), recursive: true);
         }
     }
 
@@ -429,7 +431,8 @@ public sealed class CutShortSaveTests
         public string? Dropped { get; init; }
 
         // Each value is the one expected; or, where the player was told of any loss, given up or one that some copy held usable.
-        public bool Loads(Dictionary<string, object> values, Told told) => told.Afresh || Expected.All(entry =>
+        // A new player has nothing.
+        public bool Loads(Dictionary<string, object> values, Told told) => Expected.Count == 0 ? values.Count == 0 : told.Afresh || Expected.All(entry =>
             values.TryGetValue(entry.Key, out var value) && (value.Equals(entry.Value) || told.Any && HeldBySomeCopy(entry.Key, value))
             || told.Lost.Contains(entry.Key) || entry.Key == Dropped && !values.ContainsKey(entry.Key));
 

@@ -174,6 +174,8 @@ public sealed partial class DamagedFileTests
         Assert.Equal(kept, KeptAside(game));
     }
 
+    private static readonly DateTime Blocked = new(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     public enum InTheWay
     {
         Folder,
@@ -199,7 +201,7 @@ public sealed partial class DamagedFileTests
 
         Assert.Equal(progress, Loaded(game));
         Assert.Equal([StringTable.Main[SaveNotices.EarlierCopyKey]], toasts.Select(toast => toast.Body.Text));
-        Assert.True(inTheWay is InTheWay.Folder ? Directory.Exists(save + ".damaged-1") : new FileInfo(save + ".damaged-1").Length > SafeFile.Largest);
+        Assert.Equal(Blocked, Directory.GetLastWriteTimeUtc(save + ".damaged-1"));
         Assert.Equal(progress, Loaded(game.Restart()));
         Assert.Null(Preferences.Recovery);
     }
@@ -232,7 +234,8 @@ public sealed partial class DamagedFileTests
         Assert.Equal(won, Loaded(game.Kill()));
     }
 
-    // A folder takes the name, or a file larger than any save that is mostly holes, so that it costs no disk.
+    // A folder takes the name, or a file larger than any save that is mostly holes, so that it costs no disk. Either is
+    // dated long ago, so that what is kept aside of it shows whether it was renamed, not copied.
     private static void Block(string path, InTheWay inTheWay)
     {
         File.Delete(path);
@@ -245,6 +248,8 @@ public sealed partial class DamagedFileTests
             using var file = File.Create(path);
             file.SetLength(SafeFile.Largest + 1L);
         }
+
+        Directory.SetLastWriteTimeUtc(path, Blocked);
     }
 
     private static string PartsLost(string title) =>

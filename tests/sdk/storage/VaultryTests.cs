@@ -150,13 +150,16 @@ public sealed class VaultryTests : IDisposable
             file.SetLength(SafeFile.Largest + 1L);
         }
 
+        // Dated long ago, so that what is kept aside shows whether it was renamed, not copied.
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Directory.SetLastWriteTimeUtc(FilePath, longAgo);
         var store = Open(inFile: true);
         store.Set("coins", 3);
         _run.Relaunch();
 
         Assert.Equal(3, Open(inFile: true).Get<int>("coins"));
         Assert.Equal([VaultryError.CorruptedFile], _errors);
-        Assert.True(folder ? Directory.Exists(FilePath + ".damaged-1") : new FileInfo(FilePath + ".damaged-1").Length > SafeFile.Largest);
+        Assert.Equal(longAgo, Directory.GetLastWriteTimeUtc(FilePath + ".damaged-1"));
     }
 
     [Fact]
