@@ -66,9 +66,13 @@ public sealed partial class DamagedFileTests
             damaged.Remove(save);
         }
 
+        int logged = game.Log.Count;
         game.Relaunch(meanwhile: () => WriteFolder(game, damaged));
         var toasts = ToastsOf(game);
         var loaded = Loaded(game);
+        Assert.Equal(
+            [$"Vaultry : The store {Carrowin.DefaultVaultryID} starts empty, because no copy of the save held it usable."],
+            game.Log.Skip(logged).Select(entry => entry.Message).Where(line => line.StartsWith("Vaultry : ", StringComparison.Ordinal)));
 
         Assert.Equal((progress.Level, xp), (loaded.Level, PlayerData.AllTimeXp));
         Assert.Equal((0, false, false), (game.Coins, Carrowin.HasItem(Bow), loaded.Equipment.Contains(Bow, StringComparison.Ordinal)));
