@@ -10,7 +10,7 @@ namespace Quivren;
 public sealed class SaveNotices
 {
     public const string TitleKey = "Save Notice";
-    public const string LostKey = "Save Set Aside";
+    public const string LostKey = "Save Kept Aside";
     public const string EarlierCopyKey = "Save Earlier Copy";
     public const string PartsLostKey = "Save Parts Lost";
     public const string FailingKey = "Save Failing";

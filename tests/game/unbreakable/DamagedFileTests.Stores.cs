@@ -89,7 +89,7 @@ public sealed partial class DamagedFileTests
     }
 
     // Nothing holds the level to bring it back, so the start must write a save that holds it again, or every start after
-    // would find it missing once more and set the save aside again.
+    // would find it missing once more and keep the save aside again.
     [Fact]
     public void A_level_that_no_copy_holds_is_given_up_once_and_not_again_at_every_start()
     {

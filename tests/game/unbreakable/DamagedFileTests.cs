@@ -94,7 +94,7 @@ public sealed partial class DamagedFileTests
         game.Relaunch(meanwhile: () => Array.ForEach(saves, file => File.WriteAllText(file, "{ \"ints")));
 
         var told = Assert.Single(Scenes.FindAll<NotificationToast>());
-        Assert.Contains($"set aside as {Save}.damaged-1", told.Body.Text, StringComparison.Ordinal);
+        Assert.Contains($"kept aside as {Save}.damaged-1", told.Body.Text, StringComparison.Ordinal);
         Assert.Equal(1, Loaded(game).Level);
         game.Walk.UntilPlaying();
         Assert.True(new Archer(game).WinLevel());
