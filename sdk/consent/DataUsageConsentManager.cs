@@ -61,7 +61,7 @@ public sealed partial class DataUsageConsentManager
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _initResult = setResult;
-        KeepAnswerInRange();
+        WarnOfAnswerOutOfRange();
         Globion.Instance.Initialize();
         CheckGeolocation();
         if (!CmpConsentCycle())
@@ -70,16 +70,15 @@ public sealed partial class DataUsageConsentManager
         }
     }
 
-    // A stored answer outside the three comes of an edited or damaged save. It counted as given and not a yes, so it is
-    // kept as the no that it stood for, and the question is not asked again.
-    private static void KeepAnswerInRange()
+    // A stored answer outside the three comes of an edited or damaged save. It counts as given and not a yes, as every
+    // reader takes it, so the question is not asked again; it is kept as it was stored.
+    private static void WarnOfAnswerOutOfRange()
     {
         int stored = Preferences.GetInt(UserConsentKey);
         if (!Enum.IsDefined((UserResponse)stored))
         {
             Log.Warning(FormattableString.Invariant(
-                $"The saved {UserConsentKey} {stored} is no answer, so it is {(int)UserResponse.No} ({UserResponse.No}) now."));
-            Preferences.SetInt(UserConsentKey, (int)UserResponse.No);
+                $"The saved {UserConsentKey} {stored} is no answer, so it counts as given and not as a yes."));
         }
     }
 

@@ -86,6 +86,10 @@ public abstract class Vaultry
             {
                 StoredValues = Decode(blob);
             }
+            else if (this is VaultryPreferences && Quivren.Engine.Preferences.GivenUp(Id))
+            {
+                Log.Info($"Vaultry : The store {Id} starts empty, because no copy of the save held it usable.");
+            }
             else
             {
                 Log.Info("Vaultry : No save file found. Creating new one.");

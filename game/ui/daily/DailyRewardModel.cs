@@ -19,8 +19,15 @@ public sealed class DailyRewardModel
         if (!PlayerData.IsFirstDay && StoredDate.Read(PlayerData.FirstPlayDate) is { } first
             && StoredDate.Read(PlayerData.LastPlayDate) is { } last)
         {
-            _firstPlayDate = NoLaterThanNow(nameof(PlayerData.FirstPlayDate), first);
-            MoveOn(daysAway: DaysSince(NoLaterThanNow(nameof(PlayerData.LastPlayDate), last)));
+            _firstPlayDate = first;
+            if (BeyondTheCalendar(first, last))
+            {
+                DailyRewardReset();
+            }
+            else
+            {
+                MoveOn(daysAway: DaysSince(last));
+            }
         }
         else
         {
@@ -79,20 +86,24 @@ public sealed class DailyRewardModel
     }
 
     /// <summary>
-    /// A date after now comes of a clock that was set back or of an edited save. Until now caught up with it, the calendar
-    /// would stand before its first day, or never reach its next, with nothing to take; so it counts from now.
+    /// A clock set back shows day 0, with nothing to take, until it catches up with the saved dates. A date more than the
+    /// calendar's week ahead comes of an edited save or of a clock that was far off, and would keep the calendar shut for as
+    /// long; so the calendar starts again, as it does a week after its start.
     /// </summary>
-    private DateTime NoLaterThanNow(string key, DateTime stored)
+    private bool BeyondTheCalendar(DateTime first, DateTime last)
     {
-        if (stored <= _currentPlayDate)
+        var week = TimeSpan.FromDays(CalendarDays);
+        var (key, stored) = first - _currentPlayDate > week
+            ? (nameof(PlayerData.FirstPlayDate), first)
+            : (nameof(PlayerData.LastPlayDate), last);
+        if (stored - _currentPlayDate <= week)
         {
-            return stored;
+            return false;
         }
 
         Log.Warning(FormattableString.Invariant(
-            $"The saved {key} {stored:yyyy-MM-dd HH:mm:ss} is later than now, so it is {_currentPlayDate:yyyy-MM-dd HH:mm:ss} now."));
-        Preferences.SetString(key, StoredDate.Write(_currentPlayDate));
-        return _currentPlayDate;
+            $"The saved {key} {stored:yyyy-MM-dd HH:mm:ss} is more than {CalendarDays} days after now, so the calendar starts again."));
+        return true;
     }
 
     /// <summary>In whole periods of 24 hours.</summary>

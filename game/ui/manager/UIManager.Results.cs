@@ -27,6 +27,7 @@ public sealed partial class UIManager
             }
 
             victory.Open();
+            SaveNotices.TellAgainIfFailing();
             ApplySoundSetting(victory.view);
             AllowSettings(true);
         }));

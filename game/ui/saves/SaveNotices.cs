@@ -4,13 +4,13 @@ namespace Quivren;
 
 /// <summary>
 /// Tells the player, in the game's language, what would otherwise only be in the log: that the start loaded an earlier
-/// copy of the save, gave up part of it or started afresh, and each time that saving starts to fail. A toast goes by
-/// itself, and the log gets the same words.
+/// copy of the save, gave up part of it or started afresh, and each time that saving starts to fail; and again on a screen
+/// that shows what was won, while saving still fails. A toast goes by itself, and the log gets the same words.
 /// </summary>
 public sealed class SaveNotices
 {
     public const string TitleKey = "Save Notice";
-    public const string LostKey = "Save Set Aside";
+    public const string LostKey = "Save Kept Aside";
     public const string EarlierCopyKey = "Save Earlier Copy";
     public const string PartsLostKey = "Save Parts Lost";
     public const string FailingKey = "Save Failing";
@@ -35,6 +35,13 @@ public sealed class SaveNotices
 
     /// <summary>Starts listening; the first scene must be up, since the toast is shown over it.</summary>
     public static void Start() => Run.Current.State<SaveNotices>();
+
+    /// <summary>
+    /// Tells the player again that progress is not being saved, if the last save failed and none has worked since: the
+    /// victory screen would otherwise show the win as kept. What was won stays in play, and goes to the disk with the first
+    /// save that works.
+    /// </summary>
+    public static void TellAgainIfFailing() => Run.Current.State<SaveNotices>().TellIfStillFailing();
 
     private static IEnumerable<string> WhatTheStartLost(SaveRecovery? recovery)
     {
@@ -69,6 +76,15 @@ public sealed class SaveNotices
         node.KeepAcrossScenes();
         node.Get<NotificationToast>().Show(StringTable.Main[TitleKey], text, slot: _shown.Count, tapped: () => { }, ShownSeconds);
         _shown.Add(node);
+    }
+
+    private void TellIfStillFailing()
+    {
+        if (Preferences.SavesFailing)
+        {
+            _toldFailing = Preferences.FailingSpells;
+            Tell(StringTable.Main[FailingKey]);
+        }
     }
 
     private void TellIfFailing()

@@ -9,7 +9,7 @@ public sealed class DailyRewardTests
     [InlineData(23, 1, false)]
     [InlineData(25, 2, true)]
     [InlineData(49, 1, true)]
-    [InlineData(-25, 1, false)]
+    [InlineData(-25, 0, false)]
     public void The_next_reward_comes_after_a_whole_day_and_a_missed_day_starts_over(int hoursAway, int day, bool offered)
     {
         using var game = TestGame.AtStartMenu();
@@ -62,25 +62,57 @@ public sealed class DailyRewardTests
         Assert.False(PlayerData.IsTodayRewardTaken);
     }
 
-    // A date this far ahead kept the calendar before its first day for good: nothing to take, and no amounts shown.
-    [Theory]
-    [InlineData(nameof(PlayerData.FirstPlayDate))]
-    [InlineData(nameof(PlayerData.LastPlayDate))]
-    public void A_stored_date_later_than_now_becomes_now_with_a_warning_and_the_calendar_goes_on_from_it(string key)
+    [Fact]
+    public void A_clock_set_back_a_day_and_forward_again_pays_the_next_day_once()
     {
         using var game = TestGame.AtStartMenu();
+        int before = game.Coins;
         game.Press("Daily").Press("Take");
-        Preferences.SetString(key, StoredDate.Write(new DateTime(9000, 1, 1)));
 
+        for (int round = 1; round <= 3; round++)
+        {
+            game.Relaunch(after: TimeSpan.FromHours(25));
+            TakeWhatIsOffered(game);
+            Assert.Equal((round, 2), (round, game.Screen<DailyRewardViewModel>().Model.PlayedDay));
+            game.Relaunch(meanwhile: () => game.WallClock.AdjustTime(game.WallClock.GetUtcNow().AddHours(-25)));
+            TakeWhatIsOffered(game);
+        }
+
+        Assert.Equal(before + 250 + 500, game.Coins);
+    }
+
+    // Within the week ahead the calendar waits for the clock to catch up; further ahead, no clock set back explains the date
+    // and the calendar would stay shut for as long.
+    [Theory]
+    [MemberData(nameof(DatesAhead))]
+    public void A_stored_date_more_than_a_week_ahead_starts_the_calendar_again_and_one_less_is_left_as_it_is(
+        string key, TimeSpan ahead, bool startsAgain)
+    {
+        using var game = TestGame.AtStartMenu();
+        int before = game.Coins;
+        game.Press("Daily").Press("Take");
+        Preferences.SetString(key, StoredDate.Write(Time.LocalNow + ahead));
+        var stored = (PlayerData.FirstPlayDate, PlayerData.LastPlayDate);
+
+        game.Restart().Press("Daily").WaitFor<DailyRewardViewModel>();
+
+        Assert.Equal(startsAgain ? 1 : 0, Warnings());
+        Assert.Equal((startsAgain, startsAgain), (game.Logged("Daily reward reset"), game.Button("Take").Interactable));
+        if (!startsAgain)
+        {
+            Assert.Equal(stored, (PlayerData.FirstPlayDate, PlayerData.LastPlayDate));
+            return;
+        }
+
+        Assert.Equal(1, game.Screen<DailyRewardViewModel>().Model.PlayedDay);
+        game.Press("Take");
+        Assert.Equal(before + 250 + 250, game.Coins);
         game.Restart();
-        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(
-            $"The saved {key} 9000-01-01 00:00:00 is later than now, so it is 2026-06-01", StringComparison.Ordinal));
-        Assert.Equal(Time.LocalNow.Date, StoredDate.Read(Preferences.GetString(key))?.Date);
+        Assert.Equal(1, Warnings());
 
-        game.Restart(after: TimeSpan.FromHours(25)).Press("Daily").WaitFor<DailyRewardViewModel>();
-        Assert.Equal((2, true), (game.Screen<DailyRewardViewModel>().Model.PlayedDay, game.Button("Take").Interactable));
-        Assert.True(UiProbe.Shows("+500"));
-        Assert.Single(game.Log, entry => entry.Message.StartsWith($"The saved {key}", StringComparison.Ordinal));
+        int Warnings() => game.Log.Count(entry => entry.Level == LogLevel.Warning
+            && entry.Message.StartsWith($"The saved {key} ", StringComparison.Ordinal)
+            && entry.Message.EndsWith(" is more than 7 days after now, so the calendar starts again.", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -105,6 +137,33 @@ public sealed class DailyRewardTests
 
         Assert.True(patrol.IsAlive);
         Assert.Equal(1, Time.Scale);
+    }
+
+    public static TheoryData<string, TimeSpan, bool> DatesAhead()
+    {
+        var week = TimeSpan.FromDays(7);
+        var towardsTheYear9000 = new DateTime(9000, 1, 1) - new DateTime(2026, 6, 1);
+        TheoryData<string, TimeSpan, bool> rows = [];
+        foreach (string key in (string[])[nameof(PlayerData.FirstPlayDate), nameof(PlayerData.LastPlayDate)])
+        {
+            rows.Add(key, week - TimeSpan.FromHours(1), false);
+            rows.Add(key, week + TimeSpan.FromHours(1), true);
+            rows.Add(key, towardsTheYear9000, true);
+        }
+
+        return rows;
+    }
+
+    // Takes today's reward if the popup offers one, as a player would, and closes it.
+    private static void TakeWhatIsOffered(TestGame game)
+    {
+        game.WaitFor<StartMenuViewModel>().Press("Daily").WaitFor<DailyRewardViewModel>();
+        if (game.Button("Take").Interactable)
+        {
+            game.Press("Take");
+        }
+
+        game.Press("Close");
     }
 
     private static DailyRewardItemModel Card(TestGame game, int day) =>

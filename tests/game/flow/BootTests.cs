@@ -83,8 +83,6 @@ public sealed class BootTests
     [InlineData("Coin", -500, 0, null)]
     [InlineData("ArrowDeadCount", -4, 0, null)]
     [InlineData("AllTimeXp", -100, 0, null)]
-    [InlineData("userConsent", 7, 2, null)]
-    [InlineData("userConsent", -1, 2, null)]
     public void A_saved_number_that_no_play_reaches_is_brought_into_range_with_a_warning(
         string key, int saved, int kept, string? shown)
     {
@@ -98,6 +96,25 @@ public sealed class BootTests
         Assert.True(shown is null || UiProbe.Shows(shown));
         game.Restart();
         Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"saved {key}"));
+    }
+
+    // The consent module reads the answer as it is stored: anything but unknown counts as given, and only a yes as a yes.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void A_saved_consent_answer_outside_the_three_is_kept_as_stored_with_a_warning(int saved)
+    {
+        const string Key = "userConsent";
+        using var game = TestGame.AtStartMenu(new GameStart { Level = 2 });
+        Preferences.SetInt(Key, saved);
+
+        game.Restart().Walk.UntilPlaying();
+        Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning
+            && entry.Message == $"The saved {Key} {saved} is no answer, so it counts as given and not as a yes.");
+        Assert.Equal(saved, Preferences.GetInt(Key));
+
+        game.Restart();
+        Assert.Equal(saved, Preferences.GetInt(Key));
     }
 
     // The catalogue's bows give 8 to 18 arrows and 70 to 150 damage; the one equipped here gives 9 and 75.

@@ -66,9 +66,13 @@ public sealed partial class DamagedFileTests
             damaged.Remove(save);
         }
 
+        int logged = game.Log.Count;
         game.Relaunch(meanwhile: () => WriteFolder(game, damaged));
         var toasts = ToastsOf(game);
         var loaded = Loaded(game);
+        Assert.Equal(
+            [$"Vaultry : The store {Carrowin.DefaultVaultryID} starts empty, because no copy of the save held it usable."],
+            game.Log.Skip(logged).Select(entry => entry.Message).Where(line => line.StartsWith("Vaultry : ", StringComparison.Ordinal)));
 
         Assert.Equal((progress.Level, xp), (loaded.Level, PlayerData.AllTimeXp));
         Assert.Equal((0, false, false), (game.Coins, Carrowin.HasItem(Bow), loaded.Equipment.Contains(Bow, StringComparison.Ordinal)));
@@ -85,7 +89,7 @@ public sealed partial class DamagedFileTests
     }
 
     // Nothing holds the level to bring it back, so the start must write a save that holds it again, or every start after
-    // would find it missing once more and set the save aside again.
+    // would find it missing once more and keep the save aside again.
     [Fact]
     public void A_level_that_no_copy_holds_is_given_up_once_and_not_again_at_every_start()
     {

@@ -94,7 +94,7 @@ public sealed partial class DamagedFileTests
         game.Relaunch(meanwhile: () => Array.ForEach(saves, file => File.WriteAllText(file, "{ \"ints")));
 
         var told = Assert.Single(Scenes.FindAll<NotificationToast>());
-        Assert.Contains($"set aside as {Save}.damaged-1", told.Body.Text, StringComparison.Ordinal);
+        Assert.Contains($"kept aside as {Save}.damaged-1", told.Body.Text, StringComparison.Ordinal);
         Assert.Equal(1, Loaded(game).Level);
         game.Walk.UntilPlaying();
         Assert.True(new Archer(game).WinLevel());
@@ -134,7 +134,9 @@ public sealed partial class DamagedFileTests
         game.Walk.UntilPlaying();
 
         Assert.True(game.Logged("The preferences cannot be saved"));
-        Assert.Single(toasts, toast => toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]);
+
+        // As saving began to fail, and again at the victory screen.
+        Assert.Equal(2, toasts.Count(toast => toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]));
         Assert.Equal(saved, Loaded(game.Restart()));
 
         game.Walk.UntilPlaying();
@@ -143,6 +145,34 @@ public sealed partial class DamagedFileTests
         Array.ForEach(written, AllowWrites);
 
         Assert.Equal(unsaved, Loaded(game.Restart()));
+    }
+
+    // The coins of the win stay in the purse, and the first save that works writes them, before any quit would.
+    [Fact]
+    public void A_level_won_while_saves_fail_is_told_as_unsaved_at_the_victory_screen_and_kept_once_the_disk_is_back()
+    {
+        using var game = TestGame.InLevel(new GameStart { Level = 2 });
+        game.ExpectError("The preferences cannot be saved");
+        string temporary = PathOf(game, Save + ".tmp");
+        RefuseWrites(temporary);
+        var toasts = ToastsOf(game);
+        int before = game.Coins;
+
+        Assert.True(new Archer(game).WinLevel());
+        game.PassUntil(() => Failing() == 1);
+        Assert.False(game.IsOpen<VictoryViewModel>());
+        game.WaitFor<VictoryViewModel>();
+        Assert.Equal(2, Failing());
+
+        game.Walk.UntilPlaying();
+        var won = Progress.Now;
+        Assert.True(game.Coins > before);
+        AllowWrites(temporary);
+        game.Pass(6);
+
+        Assert.Equal(won, Loaded(game.Kill()));
+
+        int Failing() => toasts.Count(toast => toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]);
     }
 
     private static string PathOf(TestGame game, string file) => Path.Combine(game.DataFolder, file);
