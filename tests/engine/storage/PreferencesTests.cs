@@ -25,7 +25,7 @@ public sealed class PreferencesTests
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_copy_loaded(string damage)
+    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_loaded(string damage)
     {
         using var test = new TestRun();
         Preferences.SetInt("level", 7);
