@@ -142,7 +142,7 @@ internal static class PreferenceLoading
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            Log.Warning($"{Path.GetFileName(file)} cannot be read, so it is kept aside as it is: {exception.Message}");
+            Log.Warning($"{Path.GetFileName(file)} cannot be read: {exception.Message}");
             return new Found(file, null, null);
         }
     }

@@ -21,6 +21,11 @@ public sealed class SaveNotices
     private readonly List<SceneNode> _shown = [];
     private int _toldFailing;
 
+    // The victory screen's reminder waits while a full-screen ad covers the screen, and comes again after one that opened
+    // over it: an ad that the win brings up would otherwise hide it.
+    private bool _remindWhenSeen;
+    private SceneNode? _reminder;
+
     public SaveNotices()
     {
         foreach (string text in WhatTheStartLost(Preferences.Recovery))
@@ -41,7 +46,9 @@ public sealed class SaveNotices
     /// victory screen would otherwise show the win as kept. What was won stays in play, and goes to the disk with the first
     /// save that works.
     /// </summary>
-    public static void TellAgainIfFailing() => Run.Current.State<SaveNotices>().TellIfStillFailing();
+    public static void TellAgainIfFailing() => Run.Current.State<SaveNotices>()._remindWhenSeen = true;
+
+    private static bool BehindAd => Lumora.Interstitial.IsShowing || Lumora.RewardedVideo.IsShowing;
 
     private static IEnumerable<string> WhatTheStartLost(SaveRecovery? recovery)
     {
@@ -64,31 +71,40 @@ public sealed class SaveNotices
         }
     }
 
-    private void Tell(string text)
+    private SceneNode? Tell(string text)
     {
         Log.Warning($"Told the player about the save: {text}");
         _shown.RemoveAll(node => node.IsGone);
         if (Assets.Find<Template>(LocalNotifier.ToastPath)?.Create() is not { } node)
         {
-            return;
+            return null;
         }
 
         node.KeepAcrossScenes();
         node.Get<NotificationToast>().Show(StringTable.Main[TitleKey], text, slot: _shown.Count, tapped: () => { }, ShownSeconds);
         _shown.Add(node);
-    }
-
-    private void TellIfStillFailing()
-    {
-        if (Preferences.SavesFailing)
-        {
-            _toldFailing = Preferences.FailingSpells;
-            Tell(StringTable.Main[FailingKey]);
-        }
+        return node;
     }
 
     private void TellIfFailing()
     {
+        if (_reminder is { IsGone: false } && BehindAd)
+        {
+            _reminder.DestroyNow();
+            (_reminder, _remindWhenSeen) = (null, true);
+        }
+
+        if (_remindWhenSeen && !BehindAd)
+        {
+            _remindWhenSeen = false;
+            if (Preferences.SavesFailing)
+            {
+                _toldFailing = Preferences.FailingSpells;
+                _reminder = Tell(StringTable.Main[FailingKey]);
+                return;
+            }
+        }
+
         if (Preferences.FailingSpells > _toldFailing)
         {
             _toldFailing = Preferences.FailingSpells;

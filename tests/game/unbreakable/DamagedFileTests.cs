@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using CorvaneGames.CarrowinModule;
+using CorvaneGames.LumoraModule;
 using Quivren.Playtest;
 using Quivren.Services;
 
@@ -173,6 +174,31 @@ public sealed partial class DamagedFileTests
         Assert.Equal(won, Loaded(game.Kill()));
 
         int Failing() => toasts.Count(toast => toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]);
+    }
+
+    // An ad that the win brings up covers the screen before the player sees the victory screen, and the toast with it.
+    [Fact]
+    public void The_reminder_at_the_victory_screen_comes_after_an_ad_that_opened_over_it()
+    {
+        using var game = TestGame.InLevel(new GameStart
+        {
+            Level = 2,
+            Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "remote-config.json"), """{ "firstInterstitialShowCap": 0 }"""),
+        });
+        game.ExpectError("The preferences cannot be saved");
+        RefuseWrites(PathOf(game, Save + ".tmp"));
+        HashSet<NotificationToast> before = [];
+        bool seen = false;
+        game.Run.On(FramePhase.End, () => seen |= game.IsOpen<VictoryViewModel>() && !Lumora.Interstitial.IsShowing
+            && Scenes.FindAll<NotificationToast>().Any(toast => !before.Contains(toast) && toast.Body.Text == StringTable.Main[SaveNotices.FailingKey]));
+
+        Assert.True(new Archer(game).WinLevel());
+        game.PassUntil(() => Lumora.Interstitial.IsShowing);
+        before.UnionWith(Scenes.FindAll<NotificationToast>());
+        game.Pass(10);
+        game.Walk.UntilPlaying();
+
+        Assert.True(seen);
     }
 
     private static string PathOf(TestGame game, string file) => Path.Combine(game.DataFolder, file);
