@@ -116,6 +116,7 @@ public sealed class CutShortSaveTests
         Assert.Equal(laid.Earlier, told.Earlier);
         AssertKeptOnce(test, laid, $"{start}");
         Assert.Equal(start is not Start.FolderAtTemporary, SavedFile(test, File1).Contains("\"played\": 2", StringComparison.Ordinal));
+        Assert.DoesNotContain("\"Preferences.GivenUp\": \"\"", SavedFile(test, File1), StringComparison.Ordinal);
     }
 
     // The same start with nothing cut short writes both files before it plays on.
