@@ -119,7 +119,7 @@ public sealed class CutShortSaveTests
         Assert.DoesNotContain("\"Preferences.GivenUp\": \"\"", SavedFile(test, File1), StringComparison.Ordinal);
     }
 
-    // The same start with nothing cut short writes both files before it plays on.
+    // The same start with nothing cut short reads before it writes, and writes each file once before it plays on.
     [Fact]
     public void A_start_that_recovers_writes_what_it_recovered_before_it_plays_on()
     {
@@ -130,7 +130,9 @@ public sealed class CutShortSaveTests
 
         _ = Preferences.Recovery;
 
-        Assert.Equal([FileStep.Read], disk.Seen.Take(1));
+        Assert.Equal((FileStep.Read, File1), disk.Seen[0]);
+        string[] placed = [.. disk.Seen.Where(seen => seen.Step is FileStep.Replace or FileStep.Move).Select(seen => seen.File)];
+        Assert.Equal([File1 + ".damaged-1", File1, Copy + ".damaged-1", Copy], placed);
         Assert.True(Same(Values(SavedFile(test, File1)), laid.Expected));
         Assert.True(Same(Values(SavedFile(test, Copy)), laid.Expected));
     }
@@ -480,7 +482,7 @@ public sealed class CutShortSaveTests
 
         public int Taken { get; private set; }
 
-        public List<FileStep> Seen { get; } = [];
+        public List<(FileStep Step, string File)> Seen { get; } = [];
 
         public bool Stopped { get; private set; }
 
@@ -493,7 +495,7 @@ public sealed class CutShortSaveTests
                 return;
             }
 
-            Seen.Add(step);
+            Seen.Add((step, Path.GetFileName(path)));
             bool here = Taken++ == At;
             Stopped |= here && Cut is Cut.Stop;
             if (here || Stopped)
