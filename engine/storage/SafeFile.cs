@@ -19,7 +19,9 @@ public static partial class SafeFile
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The whole file, or nothing when nothing has its name.</summary>
-    /// <exception cref="IOException">It cannot be read: it is a folder, larger than <see cref="Largest"/>, or the disk fails.</exception>
+    /// <exception cref="IOException">
+    /// It cannot be read: it is a folder, a pipe, a device or a socket, larger than <see cref="Largest"/>, or the disk fails.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[]? Read(string path, FileSteps? steps = null)
     {
@@ -29,13 +31,9 @@ public static partial class SafeFile
         }
 
         steps?.Invoke(FileStep.Read, path);
-        if (Directory.Exists(path))
-        {
-            throw new IOException($"{Path.GetFileName(path)} is a folder, not a file.");
-        }
 
-        // Read to the bound and no further: a device or a file that grows would otherwise never end.
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        // Read to the bound and no further: a file that grows would otherwise never end.
+        using var stream = PlainFile.OpenRead(path);
         using var content = new MemoryStream();
         byte[] chunk = new byte[ChunkBytes];
         for (int read; (read = stream.Read(chunk)) > 0;)
@@ -50,6 +48,11 @@ public static partial class SafeFile
 
         return content.ToArray();
     }
+
+    /// <summary>What stands at <paramref name="path"/>: a link itself, not what it leads to.</summary>
+    /// <exception cref="IOException">The folder cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be read.</exception>
+    public static EntryKind KindAt(string path) => PlainFile.KindAt(path);
 
     /// <summary>
     /// Saves the file, after what it held has become its last good copy. The copy is a second line: where it cannot be made,
