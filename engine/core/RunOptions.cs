@@ -28,4 +28,10 @@ public sealed record RunOptions
 
     /// <summary>Told before each step that the preferences take on a file, so that a test can fail the disk there.</summary>
     public FileSteps? FileSteps { get; init; }
+
+    /// <summary>
+    /// How long a read of the save that failed waits before it is tried again, once: a file that another program holds for a
+    /// moment is not lost.
+    /// </summary>
+    public TimeSpan ReadRetryDelay { get; init; } = TimeSpan.FromMilliseconds(250);
 }

@@ -25,6 +25,9 @@ public class TestRun : IDisposable
             Seed = 1,
             WallClock = WallClock,
             Culture = CultureInfo.GetCultureInfo("en-US"),
+
+            // A failed read is tried again all the same, at once: tests fail reads by the hundred.
+            ReadRetryDelay = TimeSpan.Zero,
         };
         _options = adjust?.Invoke(options) ?? options;
         _install = install;
