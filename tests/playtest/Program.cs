@@ -13,6 +13,7 @@ internal static class Program
             MonkeyVerb.Command(),
             KillVerb.Command(),
             VictimVerb.Command(),
+            ReadingVerb.Command(),
             TourVerb.Command(),
             GalleryVerb.Command(),
             BenchVerb.Command(),
