@@ -40,6 +40,7 @@ internal sealed class PreferenceFile : IDisposable
         _checks.Seal();
         var loaded = PreferenceLoading.Load(_path, _checks, _steps, _run.Options.ReadRetryDelay);
         (Values, Recovery, _damaged) = (loaded.Values, loaded.Recovery, [.. loaded.Damaged]);
+        SafeFile.Tidy(_path, _steps);
         if (Recovery is not null || _damaged.Count > 0)
         {
             // What was recovered becomes the file at once, with what it gave up, so that the next start finds it whole.

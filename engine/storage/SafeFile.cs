@@ -134,8 +134,6 @@ public static partial class SafeFile
 
             throw;
         }
-
-        RemoveLeftTemporaries(path, steps);
     }
 
     /// <summary>Makes the folder, if it is not there.</summary>
@@ -172,25 +170,37 @@ public static partial class SafeFile
         }
     }
 
+    /// <summary>The names that a write of the file tries for its temporary file, in order.</summary>
+    public static IEnumerable<string> TemporaryNamesOf(string path) => Enumerable.Range(1, TemporaryNames).Select(attempt => TemporaryName(path, attempt));
+
     private static string TemporaryName(string path, int attempt) => attempt == 1 ? path + Temporary : $"{path}.{attempt}{Temporary}";
 
-    // What writes cut short left under the other names goes once a write has worked.
-    private static void RemoveLeftTemporaries(string path, FileSteps? steps)
+    /// <summary>
+    /// Removes what writes cut short left beside the file: its temporary files, and those of its last good copy and of its
+    /// copies kept aside. Only plain files go; a folder or a link at such a name is not ours. A start calls it before it saves.
+    /// </summary>
+    public static void Tidy(string path, FileSteps? steps = null)
     {
-        for (int attempt = 1; attempt <= TemporaryNames; attempt++)
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+        try
         {
-            string temporary = TemporaryName(path, attempt);
-            try
-            {
-                if (KindAt(temporary) is EntryKind.File)
-                {
-                    RemoveTemporary(temporary, steps);
-                }
-            }
-            catch (Exception exception) when (IsDiskFailure(exception))
+            if (!Directory.Exists(folder))
             {
                 return;
             }
+
+            steps?.Invoke(FileStep.Read, folder);
+            foreach (string left in Directory.EnumerateFiles(folder, Path.GetFileName(path) + "*" + Temporary))
+            {
+                if (KindAt(left) is EntryKind.File)
+                {
+                    RemoveTemporary(left, steps);
+                }
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Info($"What earlier saves of {Path.GetFileName(path)} left cannot be looked for: {exception.Message}");
         }
     }
 

@@ -48,6 +48,7 @@ public sealed class VaultryPersistentPath : Vaultry
     {
         Log.Info(_path);
         _read = VaultryUtils.ReadFromDisk(_path);
+        SafeFile.Tidy(_path, _steps);
         return _read;
     }
 
