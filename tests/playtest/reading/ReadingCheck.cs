@@ -100,11 +100,7 @@ public sealed class ReadingCheck(RealSave save)
             faults.Add($"no copy held anything that reads, yet it loaded {loaded.Count} entries and told {Shown(told)}");
         }
 
-        var newest = laid[RealSave.FileName];
-        var asLaid = newest.ByKey().Where(entry => !IsRecord(entry.Key.Key)).ToDictionary();
-        string? unlike = newest.Whole ? Difference(asLaid, loaded) : $"the file is not whole: {(newest.Unread.Count > 0 ? $"{string.Join(", ", newest.Unread.Take(3))} do not read" : "it is not JSON")}; "
-                + (Difference(asLaid, loaded) ?? "all that reads in it loaded");
-        if (unlike is not null && told is not { SaysAnything: true })
+        if (Unlike(laid[RealSave.FileName], loaded) is { } unlike && told is not { SaysAnything: true })
         {
             faults.Add($"loaded what the file as laid does not hold ({unlike}), and told {Shown(told)}");
         }
@@ -165,6 +161,14 @@ public sealed class ReadingCheck(RealSave save)
         {
             faults.Add($"the game, started on it: {exception.GetType().Name}: {exception.Message}");
         }
+        finally
+        {
+            // The game removes its folder as it ends, but not when it could not begin.
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
     }
 
     private static void Lay(string folder, ReadingCase changed)
@@ -190,6 +194,19 @@ public sealed class ReadingCheck(RealSave save)
     }
 
     private static bool IsRecord(string key) => RecordKeys.Contains(key);
+
+    // How what loaded differs from the file as laid; nothing if it is the file, whole.
+    private static string? Unlike(CopyReading newest, Dictionary<(string Table, string Key), string> loaded)
+    {
+        var difference = Difference(newest.ByKey().Where(entry => !IsRecord(entry.Key.Key)).ToDictionary(), loaded);
+        if (newest.Whole)
+        {
+            return difference;
+        }
+
+        string why = newest.Unread.Count > 0 ? $"{string.Join(", ", newest.Unread.Take(3))} do not read" : "it is not JSON";
+        return $"the file is not whole: {why}; {difference ?? "all that reads in it loaded"}";
+    }
 
     private static string? Difference(Dictionary<(string Table, string Key), string> expected, Dictionary<(string Table, string Key), string> seen)
     {

@@ -24,6 +24,12 @@ internal static class ReadingVerb
         };
         var guardsOnly = new Option<bool>("--guards-only") { Description = "Set each run up with the save's guards alone, not as the game is" };
         var threads = new Option<int>("--threads") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var fixture = new Option<DirectoryInfo?>("--fixture")
+        {
+            HelpName = "DIR",
+            Description = "Take the real save from here, or make it and leave it here, so that a case can be made again byte for byte",
+        };
+        var keep = new Option<DirectoryInfo?>("--keep") { HelpName = "DIR", Description = "Lay the files of each failing case in a folder of its own here" };
         var command = new Command(
             "reading",
             "Starts on changed copies of a real save and a store's file; each must load what some copy held whole, tell what it did not, "
@@ -35,16 +41,23 @@ internal static class ReadingVerb
             bootEvery,
             guardsOnly,
             threads,
+            fixture,
+            keep,
         };
         command.SetAction(given => Read(
-            given.GetValue(seed), given.GetValue(from), given.GetValue(count), given.GetValue(bootEvery), given.GetValue(guardsOnly), given.GetValue(threads)));
+            given.GetValue(seed), given.GetValue(from), given.GetValue(count), given.GetValue(bootEvery), given.GetValue(guardsOnly), given.GetValue(threads), given.GetValue(fixture), given.GetValue(keep)));
         return command;
     }
 
-    private static int Read(ulong seed, int from, int count, int bootEvery, bool guardsOnly, int threads)
+    private static int Read(ulong seed, int from, int count, int bootEvery, bool guardsOnly, int threads, DirectoryInfo? fixture, DirectoryInfo? keep)
     {
         long making = Stopwatch.GetTimestamp();
-        var save = RealSave.Make();
+        var save = fixture is { Exists: true } && fixture.GetFiles().Length > 0 ? RealSave.ReadFrom(fixture.FullName) : RealSave.Make();
+        if (fixture is not null)
+        {
+            save.WriteTo(fixture.FullName);
+        }
+
         Print($"fixture_seconds {Stopwatch.GetElapsedTime(making).TotalSeconds:F1}");
         var check = new ReadingCheck(save) { Install = guardsOnly ? ReadingCheck.GuardsOnly : GameSetup.Install };
         List<(ReadingCase Case, List<string> Faults)> failed = [];
@@ -64,6 +77,7 @@ internal static class ReadingVerb
                 if (faults.Count > 0)
                 {
                     failed.Add((changed, faults));
+                    Keep(keep, changed);
                     Console.WriteLine(changed);
                     faults.ForEach(fault => Console.WriteLine($"    {fault}"));
                 }
@@ -87,6 +101,21 @@ internal static class ReadingVerb
         Print($"cases {count}");
         Print($"loads_per_second {count / seconds:F1}");
         return failed.Count > 0 ? 1 : 0;
+    }
+
+    // A store's record is kept as it was before it was sealed, under a name of its own.
+    private static void Keep(DirectoryInfo? keep, ReadingCase changed)
+    {
+        if (keep is null)
+        {
+            return;
+        }
+
+        var folder = keep.CreateSubdirectory($"seed-{changed.Seed}-case-{changed.Number}");
+        foreach (var (name, content) in changed.Laid)
+        {
+            File.WriteAllBytes(Path.Combine(folder.FullName, changed.File is ChangedFile.StoreRecord ? RealSave.RecordName : name), content);
+        }
     }
 
     // What a fault is, without where and with what: the words before its first figure or quotation.

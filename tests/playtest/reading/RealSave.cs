@@ -21,6 +21,9 @@ public sealed record RealSave(byte[] Newest, byte[] Copy, byte[] Blob, byte[] Re
 
     public static string BlobName => StoreId + ".vaultry";
 
+    /// <summary>The record of the store's file, unsealed, as <see cref="WriteTo"/> keeps it.</summary>
+    public static string RecordName => StoreId + ".record";
+
     /// <exception cref="InvalidOperationException">The game did not make the save that the checks need.</exception>
     public static RealSave Make()
     {
@@ -36,7 +39,7 @@ public sealed record RealSave(byte[] Newest, byte[] Copy, byte[] Blob, byte[] Re
         }
 
         game.Restart().Press("Daily").Press("Take");
-        var values = Keep(Vaultry.PersistentPath(StoreId, autosave: false));
+        var values = Keep(Vaultry.PersistentPath(StoreId, autosave: false), Values());
         string folder = game.DataFolder;
         byte[] blob = File.ReadAllBytes(Path.Combine(folder, BlobName));
         byte[] record = StoreRecord.Open(blob);
@@ -51,23 +54,30 @@ public sealed record RealSave(byte[] Newest, byte[] Copy, byte[] Blob, byte[] Re
         return made;
     }
 
-    private static Dictionary<string, object?> Keep(Vaultry store)
+    /// <summary>
+    /// The files that <see cref="WriteTo"/> left in <paramref name="folder"/>. The stores are encrypted with a salt of their
+    /// own each time, so a case is made again byte for byte only from the same files.
+    /// </summary>
+    public static RealSave ReadFrom(string folder) => new(
+        File.ReadAllBytes(Path.Combine(folder, FileName)),
+        File.ReadAllBytes(Path.Combine(folder, SafeFile.CopyOf(FileName))),
+        File.ReadAllBytes(Path.Combine(folder, BlobName)),
+        File.ReadAllBytes(Path.Combine(folder, RecordName)),
+        Values());
+
+    public void WriteTo(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, FileName), Newest);
+        File.WriteAllBytes(Path.Combine(folder, SafeFile.CopyOf(FileName)), Copy);
+        File.WriteAllBytes(Path.Combine(folder, BlobName), Blob);
+        File.WriteAllBytes(Path.Combine(folder, RecordName), Record);
+    }
+
+    private static Dictionary<string, object?> Keep(Vaultry store, Dictionary<string, object?> values)
     {
         store.StoredValues.Clear();
-        foreach (var (key, value) in new Dictionary<string, object?>
-        {
-            ["sound on"] = true,
-            ["arrows shot"] = 1234,
-            ["first seen ticks"] = 638_500_000_000_000_000L,
-            ["install mark"] = ulong.MaxValue - 7,
-            ["aim speed"] = 0.75f,
-            ["longest shot metres"] = 87.125,
-            ["archer name"] = "Ysolde Brämwald ✓",
-            ["last day"] = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc),
-            ["bows seen"] = new List<string> { "qe-Weapon-Yewwarp", "qe-Weapon-Default", "Bogen für Schnee" },
-            ["league names"] = new Dictionary<string, string> { ["bronze"] = "Bronce", ["silver"] = "Silber" },
-            ["nothing here"] = null,
-        })
+        foreach (var (key, value) in values)
         {
             store.StoredValues[key] = value;
         }
@@ -75,6 +85,21 @@ public sealed record RealSave(byte[] Newest, byte[] Copy, byte[] Blob, byte[] Re
         store.Save();
         return new(store.StoredValues);
     }
+
+    private static Dictionary<string, object?> Values() => new()
+    {
+        ["sound on"] = true,
+        ["arrows shot"] = 1234,
+        ["first seen ticks"] = 638_500_000_000_000_000L,
+        ["install mark"] = ulong.MaxValue - 7,
+        ["aim speed"] = 0.75f,
+        ["longest shot metres"] = 87.125,
+        ["archer name"] = "Ysolde Brämwald ✓",
+        ["last day"] = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc),
+        ["bows seen"] = new List<string> { "qe-Weapon-Yewwarp", "qe-Weapon-Default", "Bogen für Schnee" },
+        ["league names"] = new Dictionary<string, string> { ["bronze"] = "Bronce", ["silver"] = "Silber" },
+        ["nothing here"] = null,
+    };
 
     private void Check()
     {
