@@ -3,29 +3,29 @@ using Quivren.Playtest;
 
 namespace Quivren.Game.Tests;
 
-/// <summary>The files of a real player, made once for the cases that change them.</summary>
-public sealed class RealSaveFixture
-{
-    public RealSave Save { get; } = RealSave.Make();
-}
-
 // Whatever bytes a copy holds, a start loads only what some copy held whole, tells whatever else, and saves on. The cases
 // come from a seed; `playtest reading --seed N --count M` runs as many as one likes, and makes any case here again.
-public sealed class ChangedBytesTests(RealSaveFixture fixture) : IClassFixture<RealSaveFixture>
+public sealed class ChangedBytesTests(ChangedBytesTests.Played played) : IClassFixture<ChangedBytesTests.Played>
 {
     private const ulong Seed = 20261230;
     private const int Cases = 1000;
     private const int BootEvery = 125;
 
+    /// <summary>The files of a real player, made once for the cases that change them.</summary>
+    public sealed class Played
+    {
+        public RealSave Save { get; } = RealSave.Make();
+    }
+
     [Fact]
     public void Changed_copies_of_a_real_save_and_of_a_store_load_whole_or_tell_and_save_on()
     {
-        var check = new ReadingCheck(fixture.Save);
+        var check = new ReadingCheck(played.Save);
         var failed = new System.Collections.Concurrent.ConcurrentBag<string>();
 
         Parallel.For(0, Cases, number =>
         {
-            var changed = ReadingCase.Make(fixture.Save, Seed, number);
+            var changed = ReadingCase.Make(played.Save, Seed, number);
             if (check.Faults(changed, boot: number % BootEvery == 0) is { Count: > 0 } faults)
             {
                 failed.Add($"{changed}\n    {string.Join("\n    ", faults)}");
