@@ -126,6 +126,9 @@ public sealed class VaultryTests : IDisposable
 
         var store = Open(inFile);
         store.Set("coins", 1);
+        Assert.False(
+            File.Exists(FilePath + ".bak") && File.ReadAllText(FilePath + ".bak") == damaged,
+            "the blob kept aside became its own last good copy");
         store.Set("coins", 2);
         _run.Relaunch();
 
@@ -166,7 +169,12 @@ public sealed class VaultryTests : IDisposable
     public void A_store_file_takes_its_steps_through_the_runs_seam()
     {
         List<(FileStep Step, string File)> steps = [];
-        using var run = new TestRun(adjust: options => options with { FileSteps = (step, path) => steps.Add((step, Path.GetFileName(path))) });
+        using var run = new TestRun(adjust: options =>
+        {
+            // Made before the run, so that the store's own steps come first.
+            Directory.CreateDirectory(options.DataFolder);
+            return options with { FileSteps = (step, path) => steps.Add((step, Path.GetFileName(path))) };
+        });
         File.WriteAllBytes(FilePath, Encryptor.Encrypt(VaultryUtils.Serialize(new Dictionary<string, object?> { ["coins"] = 1 })));
 
         Vaultry.PersistentPath(Id).Set("coins", 2);
@@ -191,14 +199,24 @@ public sealed class VaultryTests : IDisposable
     [Fact]
     public void A_file_is_replaced_only_by_a_save_that_was_written_whole()
     {
+        bool full = false;
+        using var run = new TestRun(adjust: options => options with
+        {
+            FileSteps = (step, _) =>
+            {
+                if (full && step is FileStep.Flush)
+                {
+                    throw new IOException("No space left on the disk.");
+                }
+            },
+        });
         var store = Open(inFile: true);
         store.Set("coins", 1);
 
-        // A folder in the place of the temporary file makes the write fail.
-        Directory.CreateDirectory(FilePath + ".tmp");
+        full = true;
         store.Set("coins", 2);
 
-        Assert.True(_run.Logged("VaultryPersistentPath.Save() operation raised an error."));
+        Assert.True(run.Logged("VaultryPersistentPath.Save() operation raised an error."));
         Assert.Equal(1, Open(inFile: true).Get<int>("coins"));
         Assert.Empty(_errors);
     }
