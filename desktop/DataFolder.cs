@@ -20,7 +20,7 @@ internal static class DataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartFailure($"the data folder '{folder}' cannot be written. Name another with --data-dir.");
+            throw new StartFailure("Start Folder Not Writable", folder);
         }
 
         try
@@ -29,7 +29,7 @@ internal static class DataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartFailure($"another copy is already using the data folder '{folder}'.");
+            throw new StartFailure("Start Another Copy", folder);
         }
     }
 }
