@@ -23,13 +23,27 @@ public sealed partial class Run : IDisposable
     {
         Options = options;
         MakeCurrent();
-        Directory.CreateDirectory(options.DataFolder);
+        MakeDataFolder(options);
         Clock = new Clock();
         Log = new LogBook(Path.Combine(options.DataFolder, "logs"), options.WallClock);
         Input = new InputFeed(options.ScreenSize);
         PlayDice = new Dice(options.Seed);
         LooksDice = new Dice(~options.Seed);
         Scenes = new SceneSet();
+    }
+
+    // Through the file steps like every step of the saves. A folder that cannot be made is for the log and the saves to tell,
+    // since each makes it again before it writes, and says why it cannot.
+    private static void MakeDataFolder(RunOptions options)
+    {
+        try
+        {
+            SafeFile.MakeFolder(options.DataFolder, options.FileSteps);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            // Told by the log and the saves, as above.
+        }
     }
 
     /// <summary>The application gained (true) or lost (false) the focus. Components hear of it first.</summary>

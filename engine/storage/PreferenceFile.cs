@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quivren.Engine;
 
 /// <summary>Keeps a run's preferences and decides when they are written.</summary>
@@ -26,21 +28,29 @@ internal sealed class PreferenceFile : IDisposable
     private readonly List<DamagedFile> _damaged;
     private readonly HashSet<string> _keptAside = [];
     private readonly HashSet<string> _toldNotKept = [];
+    private string? _firstKeptAs;
     private bool _copyFailing;
+    private readonly PreferenceChecks _checks;
 
     public PreferenceFile()
     {
         _path = Path.Combine(_run.Options.DataFolder, "preferences.json");
         _steps = _run.Options.FileSteps;
-        var checks = _run.State<PreferenceChecks>();
-        checks.Seal();
-        var loaded = PreferenceLoading.Load(_path, checks, _steps);
+        _checks = _run.State<PreferenceChecks>();
+        _checks.Seal();
+        var loaded = PreferenceLoading.Load(_path, _checks, _steps, _run.Options.ReadRetryDelay);
         (Values, Recovery, _damaged) = (loaded.Values, loaded.Recovery, [.. loaded.Damaged]);
+        SafeFile.Tidy(_path, _steps);
         if (Recovery is not null || _damaged.Count > 0)
         {
             // What was recovered becomes the file at once, with what it gave up, so that the next start finds it whole.
+            bool keepsAside = _damaged.Count > 0;
             Changed();
             Save();
+            if (keepsAside)
+            {
+                TellWhatWasKept();
+            }
         }
 
         _run.FocusChanged += _ => Save();
@@ -54,7 +64,7 @@ internal sealed class PreferenceFile : IDisposable
     /// What the player is to be told of a save that did not pass its checks, at this start or at one that ended before it
     /// was told; nothing for a sound one or none at all.
     /// </summary>
-    public SaveRecovery? Recovery { get; }
+    public SaveRecovery? Recovery { get; private set; }
 
     /// <summary>How often saving has started to fail, after the start or after a write that succeeded.</summary>
     public int FailingSpells { get; private set; }
@@ -131,7 +141,7 @@ internal sealed class PreferenceFile : IDisposable
         FinishWrite();
         if (_saveAt is not null)
         {
-            (byte[] content, bool forgetCopy) = (Values.ToBytes(), _forgetCopy);
+            (byte[] content, bool forgetCopy) = (Fitted(), _forgetCopy);
             _write = (Task.Run(() => Write(content, forgetCopy)), _run.Clock.Real + WriteSeconds, forgetCopy);
             (_saveAt, _forgetCopy) = (null, false);
         }
@@ -166,34 +176,82 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    // The copies kept aside are a second line: one that cannot be made leaves the file to be saved over all the same.
+    // The copies kept aside are a second line: one that cannot be made leaves the file to be saved over all the same. Either
+    // way it is dealt with once, so that what the player is told stays true.
     private void KeepAside(string path)
     {
-        if (_damaged.Find(file => file.Path == path) is not { } damaged || _keptAside.Contains(path))
+        if (_damaged.Find(file => file.Path == path) is not { } damaged || !_keptAside.Add(path))
         {
             return;
         }
 
         try
         {
-            if (damaged.Content is { } content)
-            {
-                SafeFile.KeepAside(path, content, _steps);
-            }
-            else if (Path.Exists(path))
-            {
-                SafeFile.MoveAside(path, _steps);
-            }
-
-            _keptAside.Add(path);
+            string? kept = damaged.Content is { } content ? SafeFile.KeepAside(path, content, _steps, _firstKeptAs)
+                : Path.Exists(path) ? SafeFile.MoveAside(path, _steps, _firstKeptAs)
+                : null;
+            _firstKeptAs ??= kept;
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            if (_toldNotKept.Add(path))
+            _toldNotKept.Add(path);
+            Log.Warning($"{Path.GetFileName(path)} is damaged and cannot be kept aside, so the save goes over it: {exception.Message}");
+        }
+    }
+
+    // Told only once it is so: the name of the copy kept aside once it is on the disk, or that it could not be kept.
+    private void TellWhatWasKept()
+    {
+        if (_firstKeptAs is null && _toldNotKept.Count == 0)
+        {
+            return;
+        }
+
+        RecoveryRecord.Keep(Values, new SaveRecovery(_firstKeptAs, false, []) { NotKept = _toldNotKept.Count > 0 }, _checks);
+        Recovery = RecoveryRecord.Untold(Values, _checks);
+        Changed();
+    }
+
+    // What is written must be read back: entries that the game does not declare, the largest first, go rather than make a
+    // file larger than a start reads. They can only have come from outside, since the game keeps nothing so large.
+    private byte[] Fitted()
+    {
+        byte[] content = Values.ToBytes();
+        long excess = content.Length - SafeFile.LargestWritten;
+        if (excess <= 0)
+        {
+            return content;
+        }
+
+        List<string> dropped = [];
+        foreach (var (key, bytes) in Undeclared().OrderByDescending(entry => entry.Bytes).ToList())
+        {
+            Values.Remove(key);
+            dropped.Add(key);
+
+            // A guess from below, since the file escapes some characters: only a write tells for sure.
+            if ((excess -= bytes) <= 0 && (excess = (content = Values.ToBytes()).Length - SafeFile.LargestWritten) <= 0)
             {
-                Log.Warning($"{Path.GetFileName(path)} is damaged and cannot be kept aside, so the save goes over it: {exception.Message}");
+                break;
             }
         }
+
+        if (dropped.Count > 0)
+        {
+            Log.Warning($"{dropped.Count} entries that the game does not know, '{dropped[0]}' the largest, are dropped from the save: "
+                + "with them it would be larger than a start reads.");
+        }
+
+        return excess <= 0 ? content : Values.ToBytes();
+    }
+
+    private IEnumerable<(string Key, long Bytes)> Undeclared()
+    {
+        const int NumberBytes = 16;
+        bool Undeclared(string key) => _checks.Find(key) is null && key is not (RecoveryRecord.GivenUpKey or RecoveryRecord.UntoldKey);
+        long Size(string text) => Encoding.UTF8.GetByteCount(text);
+        return Values.Strings.Where(entry => Undeclared(entry.Key)).Select(entry => (entry.Key, Size(entry.Key) + Size(entry.Value)))
+            .Concat(Values.Ints.Keys.Concat(Values.Floats.Keys).Where(Undeclared).Select(key => (key, Size(key) + NumberBytes)));
     }
 
     // The last good copy is a second line too: the file is saved without it, and the log says so once while it fails.

@@ -21,7 +21,8 @@ internal sealed record LoadedSave(PreferenceValues Values, SaveRecovery? Recover
 /// </summary>
 internal static class PreferenceLoading
 {
-    public static LoadedSave Load(string path, PreferenceChecks checks, FileSteps? steps)
+    /// <param name="retryDelay">How long a read that failed waits before it is tried again, once.</param>
+    public static LoadedSave Load(string path, PreferenceChecks checks, FileSteps? steps, TimeSpan retryDelay)
     {
         string copy = SafeFile.CopyOf(path);
         if (!Path.Exists(path) && !Path.Exists(copy))
@@ -30,13 +31,12 @@ internal static class PreferenceLoading
             return new LoadedSave(PreferenceValues.Empty(), null, []);
         }
 
-        List<Found> found = [.. new[] { path, copy }.Select(file => Read(file, steps)).OfType<Found>()];
+        List<Found> found = [.. new[] { path, copy }.Select(file => Read(file, steps, retryDelay)).OfType<Found>()];
         List<SavedCopy> files = [.. found.Select(file => file.Copy).OfType<SavedCopy>()];
         var faults = files.Select((read, at) => FaultsOf(read, files.ElementAtOrDefault(at + 1), checks)).ToList();
         int whole = Enumerable.Range(0, files.Count).FirstOrDefault(at => faults[at] is [] && files[at].Dropped.Count == 0, -1);
         List<DamagedFile> damaged = [.. found.TakeWhile(file => whole < 0 || file.Path != files[whole].Path)
             .Select(file => new DamagedFile(file.Path, file.Content))];
-        string? aside = damaged is [var first, ..] ? SafeFile.AsideNameOf(first.Path, first.Content, steps) : null;
 
         if (whole == 0 && files[0].Path == path)
         {
@@ -46,7 +46,7 @@ internal static class PreferenceLoading
         if (whole >= 0)
         {
             Log.Warning($"Loaded the last good copy of {Path.GetFileName(path)}: {Path.GetFileName(files[whole].Path)}.");
-            return Loaded(files[whole].Values, new SaveRecovery(aside, EarlierCopy: true, Lost: []), checks, damaged);
+            return Loaded(files[whole].Values, new SaveRecovery(null, EarlierCopy: true, Lost: []), checks, damaged);
         }
 
         // No copy is whole. The copies kept aside are copies too, older than both files, and read only now.
@@ -54,7 +54,7 @@ internal static class PreferenceLoading
         var newest = files.Count > 0 ? files[0] : keptAside.Value.FirstOrDefault();
         if (newest is null)
         {
-            return Loaded(PreferenceValues.Empty(), new SaveRecovery(aside, false, []) { Afresh = true }, checks, damaged);
+            return Loaded(PreferenceValues.Empty(), new SaveRecovery(null, false, []) { Afresh = true }, checks, damaged);
         }
 
         var older = files.Count > 0 ? files.ElementAtOrDefault(1) : keptAside.Value.ElementAtOrDefault(1);
@@ -62,7 +62,7 @@ internal static class PreferenceLoading
         IEnumerable<SavedCopy> olderCopies = files.Count > 0
             ? files.Skip(1).Concat(Deferred(() => keptAside.Value))
             : keptAside.Value.Skip(1);
-        return Merged(path, newest, newestFaults, olderCopies, checks, damaged, aside);
+        return Merged(path, newest, newestFaults, olderCopies, checks, damaged);
     }
 
     // The newest copy that can be read, with each part that it cannot give taken from the newest copy that can.
@@ -72,12 +72,12 @@ internal static class PreferenceLoading
         List<(SavedPart Part, string Why)> faults,
         IEnumerable<SavedCopy> olderCopies,
         PreferenceChecks checks,
-        List<DamagedFile> damaged,
-        string? aside)
+        List<DamagedFile> damaged)
     {
         var values = newest.Values.Copy();
         bool earlier = newest.Path != path;
         List<SavedPart> lost = [];
+        bool othersLost = false;
         var parts = faults.Select(fault => fault.Part).ToList();
         foreach (string key in parts.Select(part => part.Key).Union(newest.Dropped.Keys).ToList())
         {
@@ -98,6 +98,7 @@ internal static class PreferenceLoading
             }
             else
             {
+                othersLost = true;
                 Log.Warning($"'{key}' is dropped: no copy of {Path.GetFileName(path)} holds it in a form that can be read.");
             }
         }
@@ -108,7 +109,7 @@ internal static class PreferenceLoading
                 + "in a form that can be used, so it starts afresh; the rest was loaded.");
         }
 
-        return Loaded(values, new SaveRecovery(aside, earlier, lost), checks, damaged);
+        return Loaded(values, new SaveRecovery(null, earlier, lost) { OthersLost = othersLost }, checks, damaged);
     }
 
     private static List<(SavedPart Part, string Why)> FaultsOf(SavedCopy copy, SavedCopy? older, PreferenceChecks checks)
@@ -133,17 +134,42 @@ internal static class PreferenceLoading
         return new LoadedSave(values, RecoveryRecord.Untold(values, checks), damaged);
     }
 
-    // Nothing when the file is not there.
-    private static Found? Read(string file, FileSteps? steps)
+    // Nothing when the file is not there. A read that fails is tried once more after a moment, since another program (a
+    // backup, a virus scanner) may hold the file briefly: kept aside, its newest save would not be read again.
+    private static Found? Read(string file, FileSteps? steps, TimeSpan retryDelay)
     {
         try
         {
-            return SafeFile.Read(file, steps) is { } content ? new Found(file, content, SavedCopy.Parse(file, content)) : null;
+            return ReadOnce(file, steps);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Info($"{Path.GetFileName(file)} cannot be read, so it is tried again: {exception.Message}");
+        }
+
+        Wait(retryDelay);
+        try
+        {
+            return ReadOnce(file, steps);
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be read: {exception.Message}");
             return new Found(file, null, null);
+        }
+    }
+
+    private static Found? ReadOnce(string file, FileSteps? steps) =>
+        SafeFile.Read(file, steps) is { } content ? new Found(file, content, SavedCopy.Parse(file, content)) : null;
+
+    // The start waits on the disk before its first frame, when nothing else is running.
+    private static void Wait(TimeSpan delay)
+    {
+        if (delay > TimeSpan.Zero)
+        {
+#pragma warning disable RS0030
+            Thread.Sleep(delay);
+#pragma warning restore RS0030
         }
     }
 

@@ -13,6 +13,8 @@ internal static class RecoveryRecord
     private const string Earlier = "earlier copy";
     private const string Afresh = "afresh";
     private const string KeptAside = "kept aside as ";
+    private const string NotKept = "not kept aside";
+    private const string OthersLost = "lost others";
 
     // What saves of earlier versions wrote in its place.
     private const string KeptAsideBefore = "set aside as ";
@@ -34,7 +36,12 @@ internal static class RecoveryRecord
             : line.StartsWith(KeptAsideBefore, StringComparison.Ordinal) ? line[KeptAsideBefore.Length..] : null).OfType<string>().FirstOrDefault();
         SavedPart[] lost = [.. lines.Where(line => line.StartsWith(Lost, StringComparison.Ordinal))
             .Select(line => checks.Find(line[Lost.Length..])).OfType<SavedPart>()];
-        return new SaveRecovery(aside, lines.Contains(Earlier), lost) { Afresh = lines.Contains(Afresh) };
+        return new SaveRecovery(aside, lines.Contains(Earlier), lost)
+        {
+            Afresh = lines.Contains(Afresh),
+            OthersLost = lines.Contains(OthersLost),
+            NotKept = lines.Contains(NotKept),
+        };
     }
 
     /// <summary>Writes <paramref name="recovery"/> into the values, with what is still untold from before.</summary>
@@ -72,6 +79,8 @@ internal static class RecoveryRecord
         new(now.KeptAsideAs ?? before.KeptAsideAs, before.EarlierCopy || now.EarlierCopy, [.. before.Lost.Union(now.Lost)])
         {
             Afresh = before.Afresh || now.Afresh,
+            OthersLost = before.OthersLost || now.OthersLost,
+            NotKept = before.NotKept || now.NotKept,
         };
 
     private static IEnumerable<string> Lines(SaveRecovery recovery)
@@ -89,6 +98,16 @@ internal static class RecoveryRecord
         if (recovery.KeptAsideAs is { } aside)
         {
             yield return KeptAside + aside;
+        }
+
+        if (recovery.NotKept)
+        {
+            yield return NotKept;
+        }
+
+        if (recovery.OthersLost)
+        {
+            yield return OthersLost;
         }
 
         foreach (var part in recovery.Lost)

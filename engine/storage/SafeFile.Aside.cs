@@ -3,8 +3,9 @@ using System.Numerics;
 
 namespace Quivren.Engine;
 
-// Damaged files are kept aside under a numbered name that no save overwrites: "preferences.json.damaged-3". A file and its
-// last good copy kept aside at one start share the number, so that the numbers tell which is newer.
+// Damaged files are kept aside under a numbered name that no save overwrites: "preferences.json.damaged-3". Each takes a
+// number above all those kept of the file and its last good copy, so that the numbers tell which is newer; only a last good
+// copy kept aside at the same start as its file shares the file's number, and comes after it.
 public static partial class SafeFile
 {
     /// <summary>How many copies kept aside of each file are kept; older ones are removed.</summary>
@@ -17,15 +18,16 @@ public static partial class SafeFile
     /// nothing else has, made whole before it takes that name. The file itself stays until what replaces it is on the disk.
     /// A copy that is already kept is not kept twice, so a start that is cut short and made again does not heap them up.
     /// </summary>
+    /// <param name="beside">The name of the copy of the other file of the pair kept aside at this start, if any.</param>
     /// <returns>The name of the copy, without its folder.</returns>
-    public static string KeepAside(string path, byte[] content, FileSteps? steps = null)
+    public static string KeepAside(string path, byte[] content, FileSteps? steps = null, string? beside = null)
     {
         if (AlreadyKept(path, content, steps) is { } already)
         {
             return Path.GetFileName(already);
         }
 
-        string aside = AsideName(path, steps);
+        string aside = AsideName(path, steps, beside);
         Place(aside, content, steps);
         Log.Warning($"{Path.GetFileName(path)} is damaged and was kept aside as {Path.GetFileName(aside)}.");
         Prune(path, steps);
@@ -36,10 +38,11 @@ public static partial class SafeFile
     /// Moves a file that cannot be read out of the way by a rename, so that its bytes stay as they are and nothing reads
     /// them again.
     /// </summary>
+    /// <param name="beside">The name of the copy of the other file of the pair kept aside at this start, if any.</param>
     /// <returns>The name that it has now, without its folder.</returns>
-    public static string MoveAside(string path, FileSteps? steps = null)
+    public static string MoveAside(string path, FileSteps? steps = null, string? beside = null)
     {
-        string aside = AsideName(path, steps);
+        string aside = AsideName(path, steps, beside);
         steps?.Invoke(FileStep.Move, aside);
         if (Directory.Exists(path))
         {
@@ -53,22 +56,6 @@ public static partial class SafeFile
         Log.Warning($"{Path.GetFileName(path)} cannot be read, so it was kept aside as it is, as {Path.GetFileName(aside)}.");
         Prune(path, steps);
         return Path.GetFileName(aside);
-    }
-
-    /// <summary>
-    /// The name that <see cref="KeepAside"/>, or for a file that cannot be read <see cref="MoveAside"/>, would give it now;
-    /// nothing if the folder cannot be listed.
-    /// </summary>
-    public static string? AsideNameOf(string path, byte[]? content, FileSteps? steps = null)
-    {
-        try
-        {
-            return Path.GetFileName((content is null ? null : AlreadyKept(path, content, steps)) ?? AsideName(path, steps));
-        }
-        catch (Exception exception) when (IsDiskFailure(exception))
-        {
-            return null;
-        }
     }
 
     /// <summary>
@@ -113,29 +100,35 @@ public static partial class SafeFile
         }
     }
 
-    private static string AsideName(string path, FileSteps? steps)
+    private static string AsideName(string path, FileSteps? steps, string? beside)
     {
         string file = path.EndsWith(".bak", StringComparison.Ordinal) ? path[..^4] : path;
-        string other = path == file ? CopyOf(file) : file;
         var last = Kept(file, steps).Concat(Kept(CopyOf(file), steps)).Select(NumberOf).DefaultIfEmpty(BigInteger.Zero).Max();
-        bool shared = last > 0 && Path.Exists($"{other}{Aside}{last}") && !Path.Exists($"{path}{Aside}{last}");
-        return $"{path}{Aside}{(shared ? last : last + 1)}";
+        var shared = beside is null ? BigInteger.Zero : NumberOf(beside);
+        bool share = shared > 0 && Kept(path, steps).Select(NumberOf).DefaultIfEmpty(BigInteger.Zero).Max() < shared;
+        return $"{path}{Aside}{(share ? shared : last + 1)}";
     }
 
-    // Only the newest are kept. A folder moved aside is not removed: what it holds was never the game's.
+    // Only the newest are kept. Only files go: a folder or a pipe moved aside was never the game's.
     private static void Prune(string path, FileSteps? steps)
     {
+        int removed = 0;
         try
         {
-            foreach (string old in Kept(path, steps).Where(File.Exists).OrderByDescending(NumberOf).Skip(KeptPerFile))
+            foreach (string old in Kept(path, steps).Where(kept => KindAt(kept) is EntryKind.File).OrderByDescending(NumberOf).Skip(KeptPerFile))
             {
                 Delete(old, steps);
-                Log.Info($"{Path.GetFileName(old)} was removed: only the newest {KeptPerFile} copies of {Path.GetFileName(path)} kept aside are kept.");
+                removed++;
             }
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Log.Info($"The oldest copies of {Path.GetFileName(path)} kept aside cannot be removed: {exception.Message}");
+        }
+
+        if (removed > 0)
+        {
+            Log.Info($"{removed} old copies of {Path.GetFileName(path)} kept aside were removed: only the newest {KeptPerFile} are kept.");
         }
     }
 

@@ -10,7 +10,13 @@ public static partial class SafeFile
     /// <summary>The most that a saved file holds: a save is some kilobytes, so a file larger than this is none.</summary>
     public const int Largest = 16 << 20;
 
+    /// <summary>The most that a save writes: well within <see cref="Largest"/>, so that what is written is read back.</summary>
+    public const int LargestWritten = Largest / 2;
+
     private const string Temporary = ".tmp";
+
+    // Names tried for a temporary file, when something that is not ours stands at the first.
+    private const int TemporaryNames = 8;
     private const int ChunkBytes = 64 << 10;
 
     public static string CopyOf(string path) => path + ".bak";
@@ -64,10 +70,18 @@ public static partial class SafeFile
     /// </param>
     /// <param name="steps">Told before each step on a file; see <see cref="FileStep"/>.</param>
     /// <returns>Why the last good copy could not be made, if it could not.</returns>
-    /// <exception cref="IOException">The file could not be saved; what it held is still there, and no temporary file is left.</exception>
+    /// <exception cref="IOException">
+    /// The file could not be saved, or the content is larger than <see cref="LargestWritten"/>; what it held is still there,
+    /// and no temporary file is left.
+    /// </exception>
     public static Exception? Write(string path, ReadOnlySpan<byte> content, bool keepCopy = true, FileSteps? steps = null)
     {
-        MakeFolder(path, steps);
+        if (content.Length > LargestWritten)
+        {
+            throw new IOException($"{Path.GetFileName(path)} would hold {content.Length} bytes, more than a save may.");
+        }
+
+        MakeFolderOf(path, steps);
         Exception? copyFailed = null;
         if (keepCopy)
         {
@@ -94,12 +108,13 @@ public static partial class SafeFile
     /// </summary>
     public static void Place(string path, ReadOnlySpan<byte> content, FileSteps? steps = null)
     {
-        MakeFolder(path, steps);
-        string temporary = path + Temporary;
+        MakeFolderOf(path, steps);
+        string temporary = "";
         try
         {
-            steps?.Invoke(FileStep.Create, temporary);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            FileStream stream;
+            (temporary, stream) = NewTemporary(path, steps);
+            using (stream)
             {
                 steps?.Invoke(FileStep.Write, temporary);
                 stream.Write(content);
@@ -112,8 +127,80 @@ public static partial class SafeFile
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            RemoveTemporary(temporary, steps);
+            if (temporary.Length > 0)
+            {
+                RemoveTemporary(temporary, steps);
+            }
+
             throw;
+        }
+    }
+
+    /// <summary>Makes the folder, if it is not there.</summary>
+    public static void MakeFolder(string folder, FileSteps? steps)
+    {
+        if (!Directory.Exists(folder))
+        {
+            steps?.Invoke(FileStep.CreateFolder, folder);
+            Directory.CreateDirectory(folder);
+        }
+    }
+
+    // A temporary file is made where nothing has its name, so that no link is followed. A plain file there is what a write
+    // cut short left, and goes; anything else there is not ours, and the next name is tried.
+    private static (string Name, FileStream Stream) NewTemporary(string path, FileSteps? steps)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            string temporary = TemporaryName(path, attempt);
+            try
+            {
+                if (KindAt(temporary) is EntryKind.File)
+                {
+                    Delete(temporary, steps);
+                }
+
+                steps?.Invoke(FileStep.Create, temporary);
+                return (temporary, new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0));
+            }
+            catch (Exception exception) when (IsDiskFailure(exception) && attempt < TemporaryNames && KindAt(temporary) is not EntryKind.Nothing)
+            {
+                Log.Info($"{Path.GetFileName(temporary)} is in the way, so another name is tried: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>The names that a write of the file tries for its temporary file, in order.</summary>
+    public static IEnumerable<string> TemporaryNamesOf(string path) => Enumerable.Range(1, TemporaryNames).Select(attempt => TemporaryName(path, attempt));
+
+    private static string TemporaryName(string path, int attempt) => attempt == 1 ? path + Temporary : $"{path}.{attempt}{Temporary}";
+
+    /// <summary>
+    /// Removes what writes cut short left beside the file: its temporary files, and those of its last good copy and of its
+    /// copies kept aside. Only plain files go; a folder or a link at such a name is not ours. A start calls it before it saves.
+    /// </summary>
+    public static void Tidy(string path, FileSteps? steps = null)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                return;
+            }
+
+            steps?.Invoke(FileStep.Read, folder);
+            foreach (string left in Directory.EnumerateFiles(folder, Path.GetFileName(path) + "*" + Temporary))
+            {
+                if (KindAt(left) is EntryKind.File)
+                {
+                    RemoveTemporary(left, steps);
+                }
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Info($"What earlier saves of {Path.GetFileName(path)} left cannot be looked for: {exception.Message}");
         }
     }
 
@@ -127,15 +214,7 @@ public static partial class SafeFile
         }
     }
 
-    private static void MakeFolder(string path, FileSteps? steps)
-    {
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
-        if (!Directory.Exists(folder))
-        {
-            steps?.Invoke(FileStep.CreateFolder, folder);
-            Directory.CreateDirectory(folder);
-        }
-    }
+    private static void MakeFolderOf(string path, FileSteps? steps) => MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path)) ?? "", steps);
 
     // A full disk can leave an empty temporary file, which would only puzzle whoever looks into the folder. A folder in its
     // place is not ours to remove.

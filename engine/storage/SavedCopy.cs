@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Quivren.Engine;
@@ -28,16 +29,12 @@ internal sealed class SavedCopy
     public static SavedCopy? Parse(string path, ReadOnlyMemory<byte> content)
     {
         string name = System.IO.Path.GetFileName(path);
+        var copy = new SavedCopy(path, PreferenceValues.Empty(), []);
         try
         {
-            using var json = JsonDocument.Parse(content.Span.StartsWith(ByteOrderMark) ? content[ByteOrderMark.Length..] : content);
-            if (json.RootElement is { ValueKind: JsonValueKind.Object } root
-                && Table(root, "ints") is { } ints && Table(root, "floats") is { } floats && Table(root, "strings") is { } strings)
+            var reader = new Utf8JsonReader(content.Span.StartsWith(ByteOrderMark) ? content.Span[ByteOrderMark.Length..] : content.Span);
+            if (copy.ReadRoot(ref reader))
             {
-                var copy = new SavedCopy(path, PreferenceValues.Empty(), []);
-                copy.Take(ints, copy.Values.Ints, "a whole number within the integer's range", ReadInt);
-                copy.Take(floats, copy.Values.Floats, "a number", ReadFloat);
-                copy.Take(strings, copy.Values.Strings, "a text", ReadText);
                 return copy;
             }
 
@@ -51,58 +48,144 @@ internal sealed class SavedCopy
         return null;
     }
 
-    private static JsonElement? Table(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var table) && table.ValueKind is JsonValueKind.Object ? table : null;
+    // The three tables, each once and each an object; anything else at the top is passed over.
+    private bool ReadRoot(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read() || reader.TokenType is not JsonTokenType.StartObject)
+        {
+            return false;
+        }
 
-    private static bool ReadInt(JsonElement value, out int number)
+        HashSet<string> tables = [];
+        bool sound = true;
+        while (reader.Read() && reader.TokenType is JsonTokenType.PropertyName)
+        {
+            string? table = null;
+            foreach (string known in Tables)
+            {
+                table ??= reader.ValueTextEquals(known) ? known : null;
+            }
+
+            reader.Read();
+            if (table is null || reader.TokenType is not JsonTokenType.StartObject || !tables.Add(table))
+            {
+                sound &= table is null;
+                reader.Skip();
+                continue;
+            }
+
+            switch (table)
+            {
+                case "ints":
+                    Take(ref reader, Values.Ints, "a whole number within the integer's range", ReadInt);
+                    break;
+                case "floats":
+                    Take(ref reader, Values.Floats, "a number", ReadFloat);
+                    break;
+                default:
+                    Take(ref reader, Values.Strings, "a text", ReadText);
+                    break;
+            }
+        }
+
+        return sound && tables.Count == Tables.Length;
+    }
+
+    private static readonly string[] Tables = ["ints", "floats", "strings"];
+
+    private static bool ReadInt(ref Utf8JsonReader value, out int number)
     {
         number = 0;
-        return value.ValueKind is JsonValueKind.Number && value.TryGetInt32(out number);
+        return value.TokenType is JsonTokenType.Number && value.TryGetInt32(out number);
     }
 
     // Numbers as the invariant culture writes them, with "NaN" and the infinities as texts.
-    private static bool ReadFloat(JsonElement value, out float number)
+    private static bool ReadFloat(ref Utf8JsonReader value, out float number)
     {
-        if (value.ValueKind is JsonValueKind.Number && value.TryGetDouble(out double read) && Math.Abs(read) <= float.MaxValue)
+        if (value.TokenType is JsonTokenType.Number && value.TryGetDouble(out double read) && Math.Abs(read) <= float.MaxValue)
         {
             number = (float)read;
             return true;
         }
 
         number = 0;
-        return value.ValueKind is JsonValueKind.String
-            && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out number) && !float.IsFinite(number);
+        return value.TokenType is JsonTokenType.String && Decoded(ref value) is { } text
+            && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && !float.IsFinite(number);
     }
 
-    private static bool ReadText(JsonElement value, out string text)
+    private static bool ReadText(ref Utf8JsonReader value, out string text)
     {
-        text = value.ValueKind is JsonValueKind.String ? value.GetString() ?? "" : "";
-        return value.ValueKind is JsonValueKind.String;
+        string? decoded = value.TokenType is JsonTokenType.String ? Decoded(ref value) : null;
+        text = decoded ?? "";
+        return decoded is not null;
     }
 
-    private void Take<T>(JsonElement table, Dictionary<string, T> into, string kind, Reader<T> read)
+    // The parser takes any bytes between quotes; only decoding tells whether they are a text. Bytes that no UTF-8 text holds,
+    // and a surrogate without its pair, raw or escaped, are none.
+    private static string? Decoded(ref Utf8JsonReader value)
     {
-        foreach (var entry in table.EnumerateObject())
+        try
         {
-            if (read(entry.Value, out var value))
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    // Each entry alone: one of the wrong kind, with a name that is no text, or whose name stands twice, is left out and named.
+    private void Take<T>(ref Utf8JsonReader reader, Dictionary<string, T> into, string kind, Reader<T> read)
+    {
+        HashSet<string> seen = [];
+        while (reader.Read() && reader.TokenType is JsonTokenType.PropertyName)
+        {
+            string? key = Decoded(ref reader);
+            string shownKey = key ?? Lossy(reader.ValueSpan);
+            reader.Read();
+            string? why = null;
+            if (key is null)
             {
-                into[entry.Name] = value;
+                why = $"an entry's name, {shownKey}, is not a text";
+            }
+            else if (!seen.Add(key))
+            {
+                why = $"'{key}' stands twice";
+                into.Remove(key);
+            }
+            else if (read(ref reader, out var value))
+            {
+                into[key] = value;
             }
             else
             {
-                string why = $"'{entry.Name}' holds {Shown(entry.Value)}, not {kind}";
-                ((Dictionary<string, string>)Dropped)[entry.Name] = why;
+                why = $"'{key}' holds {Shown(ref reader)}, not {kind}";
+            }
+
+            reader.Skip();
+            if (why is not null)
+            {
+                ((Dictionary<string, string>)Dropped)[shownKey] = why;
                 Log.Warning($"{System.IO.Path.GetFileName(Path)}: {why}.");
             }
         }
     }
 
-    private delegate bool Reader<T>(JsonElement value, out T read);
+    private delegate bool Reader<T>(ref Utf8JsonReader value, out T read);
 
-    private static string Shown(JsonElement value)
+    // What the log shows of a value: its first bytes as they stand, with any that are no text marked.
+    private static string Shown(ref Utf8JsonReader value)
     {
         const int Longest = 40;
-        string text = value.GetRawText();
+        string text = value.TokenType switch
+        {
+            JsonTokenType.StartObject => "a table",
+            JsonTokenType.StartArray => "a list",
+            JsonTokenType.String => $"\"{Lossy(value.ValueSpan)}\"",
+            _ => Lossy(value.ValueSpan),
+        };
         return text.Length <= Longest ? text : text[..Longest] + "…";
     }
+
+    private static string Lossy(ReadOnlySpan<byte> raw) => Encoding.UTF8.GetString(raw);
 }

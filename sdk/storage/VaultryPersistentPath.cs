@@ -26,10 +26,10 @@ public sealed class VaultryPersistentPath : Vaultry
 
         try
         {
+            // A blob that could not be opened must not become the last good copy, kept aside or not.
+            bool damaged = _damaged is not null;
             KeepDamagedAside();
-
-            // A blob that could not be opened must not become the last good copy.
-            var copyFailed = SafeFile.Write(_path, blob, keepCopy: _damaged is null, _steps);
+            var copyFailed = SafeFile.Write(_path, blob, keepCopy: !damaged, _steps);
             _damaged = null;
             if (copyFailed is not null && !_copyFailing)
             {
@@ -48,6 +48,7 @@ public sealed class VaultryPersistentPath : Vaultry
     {
         Log.Info(_path);
         _read = VaultryUtils.ReadFromDisk(_path);
+        SafeFile.Tidy(_path, _steps);
         return _read;
     }
 

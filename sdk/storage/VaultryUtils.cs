@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Security.Cryptography;
+using System.Text.Unicode;
 using CorvaneGames.CarrowinModule;
 using CorvaneGames.TessalyModule;
 using MessagePack;
@@ -62,6 +63,7 @@ public static class VaultryUtils
             throw new InvalidDataException("The record does not match its checksum.");
         }
 
+        RequireTexts(body);
         T values = new();
         reader = new MessagePackReader(body);
         for (int left = reader.ReadMapHeader(); left > 0; left--)
@@ -71,6 +73,53 @@ public static class VaultryUtils
         }
 
         return values;
+    }
+
+    // The record's texts are decoded as they are read, and a byte that no UTF-8 text holds would only become a stand-in
+    // character: a record with one is damaged, as one that does not match its checksum is.
+    private static void RequireTexts(byte[] body)
+    {
+        var reader = new MessagePackReader(body);
+        while (!reader.End)
+        {
+            RequireTexts(ref reader, Options.Security.MaximumObjectGraphDepth);
+        }
+    }
+
+    private static void RequireTexts(ref MessagePackReader reader, int depth)
+    {
+        if (depth == 0)
+        {
+            throw new InvalidDataException("The record is nested deeper than any store.");
+        }
+
+        switch (reader.NextMessagePackType)
+        {
+            case MessagePackType.String:
+                if (reader.ReadStringSequence() is { } text && !Utf8.IsValid(text.IsSingleSegment ? text.FirstSpan : text.ToArray()))
+                {
+                    throw new InvalidDataException("The record holds a text that is not one.");
+                }
+
+                break;
+            case MessagePackType.Array:
+                for (int left = reader.ReadArrayHeader(); left > 0; left--)
+                {
+                    RequireTexts(ref reader, depth - 1);
+                }
+
+                break;
+            case MessagePackType.Map:
+                for (int left = reader.ReadMapHeader() * 2; left > 0; left--)
+                {
+                    RequireTexts(ref reader, depth - 1);
+                }
+
+                break;
+            default:
+                reader.Skip();
+                break;
+        }
     }
 
     private static StoredKind KindOf(object? value)

@@ -11,6 +11,9 @@ public sealed class SaveNotices
 {
     public const string TitleKey = "Save Notice";
     public const string LostKey = "Save Kept Aside";
+    public const string AfreshKey = "Save Afresh";
+    public const string NotKeptKey = "Save Not Kept";
+    public const string OthersKey = "Save Part Other";
     public const string EarlierCopyKey = "Save Earlier Copy";
     public const string PartsLostKey = "Save Parts Lost";
     public const string FailingKey = "Save Failing";
@@ -53,9 +56,14 @@ public sealed class SaveNotices
     private static IEnumerable<string> WhatTheStartLost(SaveRecovery? recovery)
     {
         var texts = StringTable.Main;
-        if (recovery is { Afresh: true, KeptAsideAs: { } name })
+        if (recovery?.NotKept == true)
         {
-            yield return string.Format(CultureInfo.InvariantCulture, texts[LostKey], name);
+            yield return texts[NotKeptKey];
+        }
+
+        if (recovery?.Afresh == true)
+        {
+            yield return recovery.KeptAsideAs is { } name ? string.Format(CultureInfo.InvariantCulture, texts[LostKey], name) : texts[AfreshKey];
             yield break;
         }
 
@@ -64,10 +72,10 @@ public sealed class SaveNotices
             yield return texts[EarlierCopyKey];
         }
 
-        if (recovery?.Lost is { Count: > 0 } lost)
+        if (recovery is not null && (recovery.Lost.Count > 0 || recovery.OthersLost))
         {
-            string parts = string.Join(", ", lost.Select(part => texts[part.Title]));
-            yield return string.Format(CultureInfo.InvariantCulture, texts[PartsLostKey], parts);
+            var titles = recovery.Lost.Select(part => texts[part.Title]).Concat(recovery.OthersLost ? [texts[OthersKey]] : []);
+            yield return string.Format(CultureInfo.InvariantCulture, texts[PartsLostKey], string.Join(", ", titles));
         }
     }
 

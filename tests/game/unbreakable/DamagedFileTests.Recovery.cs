@@ -93,7 +93,8 @@ public sealed partial class DamagedFileTests
         { "strings", nameof(PlayerData.LastPlayedLevel), "\"1\"", "Save Part Level" },
     };
 
-    // With no copy before it, only the entry is lost; a guarded number in another table is that part's loss, and told.
+    // With no copy before it, only the entry is lost, and told as some of the settings; a guarded number in another table is
+    // that part's loss.
     [Theory]
     [MemberData(nameof(WrongEntries))]
     public void An_entry_of_the_wrong_kind_loses_only_that_entry(string table, string key, string json, string? partLost)
@@ -112,7 +113,7 @@ public sealed partial class DamagedFileTests
         var loaded = Loaded(game);
 
         Assert.Equal(progress with { Level = partLost is null ? progress.Level : 1 }, loaded);
-        Assert.Equal(partLost is null ? [] : [PartsLost(partLost)], toasts.Select(toast => toast.Body.Text));
+        Assert.Equal([PartsLost(partLost ?? SaveNotices.OthersKey)], toasts.Select(toast => toast.Body.Text));
         Assert.True(game.Logged($"'{key}' holds {json}") || partLost is not null);
         Assert.Equal(loaded, Loaded(game.Restart()));
         Assert.Null(Preferences.Recovery);

@@ -243,13 +243,18 @@ public sealed partial class DamagedFileTests
 
     // A device that is always full stands in for a full disk. The game removes a temporary file that it could not fill, and
     // a link to that device with it, so a folder stands in its place; it refuses writes too.
+    // A temporary name refuses writes when something that is not a file stands at every name that a write may try.
     private static void RefuseWrites(string file)
     {
         const string FullDevice = "/dev/full";
+        if (file.EndsWith(".tmp", StringComparison.Ordinal))
+        {
+            Array.ForEach([.. SafeFile.TemporaryNamesOf(file[..^".tmp".Length])], name => Directory.CreateDirectory(name));
+            return;
+        }
+
         File.Delete(file);
-        _ = File.Exists(FullDevice) && !file.EndsWith(".tmp", StringComparison.Ordinal)
-            ? File.CreateSymbolicLink(file, FullDevice)
-            : Directory.CreateDirectory(file);
+        _ = File.Exists(FullDevice) ? File.CreateSymbolicLink(file, FullDevice) : Directory.CreateDirectory(file);
     }
 
     /// <summary>The keys of the save's texts that hold an encrypted store: a salt, a vector and whole blocks.</summary>
@@ -277,6 +282,12 @@ public sealed partial class DamagedFileTests
     private static Dictionary<string, string> Texts(byte[] save) =>
         JsonNode.Parse(save)!["strings"]!.AsObject().ToDictionary(entry => entry.Key, entry => entry.Value!.GetValue<string>());
 
-    private static void AllowWrites(string file) =>
-        (Directory.Exists(file) ? new DirectoryInfo(file) : (FileSystemInfo)new FileInfo(file)).Delete();
+    private static void AllowWrites(string file)
+    {
+        string[] names = file.EndsWith(".tmp", StringComparison.Ordinal) ? [.. SafeFile.TemporaryNamesOf(file[..^".tmp".Length])] : [file];
+        foreach (string name in names)
+        {
+            (Directory.Exists(name) ? new DirectoryInfo(name) : (FileSystemInfo)new FileInfo(name)).Delete();
+        }
+    }
 }
