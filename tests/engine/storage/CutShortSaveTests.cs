@@ -151,7 +151,7 @@ public sealed class CutShortSaveTests
 
     private static void CutShort(Laying laid, Disk disk, string folder, string where)
     {
-        using var test = BeginAgainIfFolderFailed(disk, folder);
+        using var test = Begin(disk, folder);
         test.ExpectError("cannot be saved");
         Lay(test, laid.Files);
 
@@ -520,20 +520,6 @@ public sealed class CutShortSaveTests
 
     private static TestRun Begin(Disk disk, string folder) =>
         new(Declare, options => options with { DataFolder = folder, FileSteps = disk.Take });
-
-    // A run whose data folder cannot be made does not begin, as the game does not start; the player starts it again.
-    private static TestRun BeginAgainIfFolderFailed(Disk disk, string folder)
-    {
-        try
-        {
-            return Begin(disk, folder);
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception) && disk.Seen is [(FileStep.CreateFolder, _), ..])
-        {
-            disk.Heal();
-            return Begin(disk, folder);
-        }
-    }
 
     private static string SavedFile(TestRun test, string name) => File.ReadAllText(Path.Combine(test.DataFolder, name));
 
