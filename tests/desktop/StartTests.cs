@@ -172,7 +172,16 @@ public class StartTests
     {
         using (game)
         {
-            shownOn?.ClickWindow(title);
+            // On a busy machine a click can come before the window's first frame looks for one, so it is given again.
+            if (shownOn is not null)
+            {
+                Patience.Until(() =>
+                {
+                    shownOn.ClickWindow(title);
+                    return game.Ends(TimeSpan.FromSeconds(2));
+                });
+            }
+
             var (exitCode, errors) = game.Finish(shownOn is null ? QuickRefusal : null);
             string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
             Assert.Contains(reason, line, StringComparison.Ordinal);

@@ -56,6 +56,9 @@ public sealed class ChildProcess : IDisposable
         return (_process.ExitCode, _errors.Result);
     }
 
+    /// <summary>Whether it has ended, or does within <paramref name="within"/>.</summary>
+    public bool Ends(TimeSpan within) => _process.WaitForExit(within);
+
     /// <summary>Asks it to end, as the system does at shut-down, and waits.</summary>
     public (int ExitCode, string Errors) Terminate()
     {
