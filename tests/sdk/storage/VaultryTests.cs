@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text.Json;
 using CorvaneGames.CarrowinModule;
@@ -5,6 +6,7 @@ using CorvaneGames.Kestrine;
 using CorvaneGames.TessalyModule;
 using CorvaneGames.VaultryModule;
 using CsCheck;
+using MessagePack;
 
 namespace Quivren.Sdk.Tests;
 
@@ -113,6 +115,31 @@ public sealed class VaultryTests : IDisposable
             },
             iter: 400,
             threads: 1);
+    }
+
+    // A record that matches its checksum can still hold bytes that no text holds, or a surrogate without its pair: decoded
+    // loosely, they would come back as other text, so the record is damaged.
+    [Theory]
+    [InlineData(new byte[] { 0x71, 0x65, 0xC3, 0x44 })]
+    [InlineData(new byte[] { 0x71, 0x65, 0xED, 0xA0, 0x80 })]
+    public void A_record_with_a_text_that_is_not_one_opens_as_damaged(byte[] text)
+    {
+        var body = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(body);
+        writer.WriteMapHeader(1);
+        writer.Write("armour");
+        writer.Write((int)StoredKind.Text);
+        writer.WriteString(text);
+        writer.Flush();
+        var record = new ArrayBufferWriter<byte>();
+        writer = new MessagePackWriter(record);
+        writer.Write(SHA256.HashData(body.WrittenSpan));
+        writer.Write(body.WrittenSpan);
+        writer.Flush();
+        File.WriteAllBytes(FilePath, Encryptor.Encrypt(record.WrittenSpan.ToArray()));
+
+        Assert.Empty(Open(inFile: true).StoredValues);
+        Assert.Equal([VaultryError.CorruptedFile], _errors);
     }
 
     [Theory]
