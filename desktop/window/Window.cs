@@ -24,7 +24,7 @@ public sealed partial class Window : IDisposable
         // Raylib crashes on a missing display, so ask first.
         if (OperatingSystem.IsLinux() && !X11.HasDisplay())
         {
-            throw new StartFailure("there is no display to open a window on (is DISPLAY set?).");
+            throw new StartFailure("Start No Display");
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -91,7 +91,7 @@ public sealed partial class Window : IDisposable
         if (NoContext().IsMatch(message))
         {
             // Raylib would go on without a window and crash, and no exception can pass through it.
-            Console.Error.WriteLine(new StartFailure("this display has no OpenGL 3.3.").Message);
+            Console.Error.WriteLine(new StartFailure("Start No OpenGL").Message);
             Environment.Exit(StartFailure.ExitCode);
         }
 

@@ -59,7 +59,7 @@ internal static class PlainFile
             var kind = KindOf(Mode(handle, "", ThisHandle, path));
             if (kind is not EntryKind.File)
             {
-                throw new IOException($"{Path.GetFileName(path)} is {Named(kind)}, not a file.");
+                throw new NotASaveException($"{Path.GetFileName(path)} is {Named(kind)}, not a file.");
             }
 
             return new FileStream(file, FileAccess.Read, bufferSize: 0);

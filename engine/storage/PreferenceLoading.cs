@@ -50,7 +50,7 @@ internal static class PreferenceLoading
         }
 
         // No copy is whole. The copies kept aside are copies too, older than both files, and read only now.
-        var keptAside = new Lazy<List<SavedCopy>>(() => [.. SafeFile.KeptAsideCopies(path, steps).Select(file => ReadKept(file, steps)).OfType<SavedCopy>()]);
+        var keptAside = new Lazy<List<SavedCopy>>(() => [.. KeptAside(path, steps, retryDelay).Select(file => ReadKept(file, steps, retryDelay)).OfType<SavedCopy>()]);
         var newest = files.Count > 0 ? files[0] : keptAside.Value.FirstOrDefault();
         if (newest is null)
         {
@@ -134,28 +134,47 @@ internal static class PreferenceLoading
         return new LoadedSave(values, RecoveryRecord.Untold(values, checks), damaged);
     }
 
-    // Nothing when the file is not there. A read that fails is tried once more after a moment, since another program (a
-    // backup, a virus scanner) may hold the file briefly: kept aside, its newest save would not be read again.
-    private static Found? Read(string file, FileSteps? steps, TimeSpan retryDelay)
+    // Nothing when the file is not there.
+    private static Found? Read(string file, FileSteps? steps, TimeSpan retryDelay) => TriedTwice(
+        () => ReadOnce(file, steps),
+        retryDelay,
+        $"{Path.GetFileName(file)} cannot be read",
+        () => new Found(file, null, null));
+
+    // With both files damaged, the copies kept aside may hold all there is.
+    private static List<string> KeptAside(string path, FileSteps? steps, TimeSpan retryDelay) => TriedTwice(
+        () => SafeFile.KeptAsideCopies(path, steps),
+        retryDelay,
+        $"The copies of {Path.GetFileName(path)} kept aside cannot be listed",
+        () => []);
+
+    // What fails is tried once more after a moment, since another program (a backup, a virus scanner) may hold a file or the
+    // folder briefly: a newest save taken for lost would not be read again.
+    private static T TriedTwice<T>(Func<T> attempt, TimeSpan retryDelay, string failure, Func<T> otherwise, string then = "")
     {
         try
         {
-            return ReadOnce(file, steps);
+            return attempt();
+        }
+        catch (NotASaveException exception)
+        {
+            Log.Warning($"{failure}{then}: {exception.Message}");
+            return otherwise();
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            Log.Info($"{Path.GetFileName(file)} cannot be read, so it is tried again: {exception.Message}");
+            Log.Info($"{failure}, so it is tried again: {exception.Message}");
         }
 
         Wait(retryDelay);
         try
         {
-            return ReadOnce(file, steps);
+            return attempt();
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
         {
-            Log.Warning($"{Path.GetFileName(file)} cannot be read: {exception.Message}");
-            return new Found(file, null, null);
+            Log.Warning($"{failure}{then}: {exception.Message}");
+            return otherwise();
         }
     }
 
@@ -173,18 +192,12 @@ internal static class PreferenceLoading
         }
     }
 
-    private static SavedCopy? ReadKept(string file, FileSteps? steps)
-    {
-        try
-        {
-            return SafeFile.Read(file, steps) is { } content ? SavedCopy.Parse(file, content) : null;
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            Log.Warning($"{Path.GetFileName(file)} cannot be read, so it is passed over: {exception.Message}");
-            return null;
-        }
-    }
+    private static SavedCopy? ReadKept(string file, FileSteps? steps, TimeSpan retryDelay) => TriedTwice(
+        () => SafeFile.Read(file, steps) is { } content ? SavedCopy.Parse(file, content) : null,
+        retryDelay,
+        $"{Path.GetFileName(file)} cannot be read",
+        () => null,
+        ", so it is passed over");
 
     /// <summary>A file of the save as the start found it.</summary>
     /// <param name="Content">Nothing when it cannot be read.</param>

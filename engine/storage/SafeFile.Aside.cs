@@ -58,25 +58,14 @@ public static partial class SafeFile
         return Path.GetFileName(aside);
     }
 
-    /// <summary>
-    /// The copies kept aside of the file and of its last good copy, the newest first. A folder that cannot be listed has
-    /// none, and says so in the log.
-    /// </summary>
-    public static List<string> KeptAsideCopies(string path, FileSteps? steps = null)
-    {
-        try
-        {
-            return [.. Kept(path, steps).Select(file => (File: file, Order: 0))
-                .Concat(Kept(CopyOf(path), steps).Select(file => (File: file, Order: 1)))
-                .Where(kept => File.Exists(kept.File))
-                .OrderByDescending(kept => NumberOf(kept.File)).ThenBy(kept => kept.Order).Select(kept => kept.File)];
-        }
-        catch (Exception exception) when (IsDiskFailure(exception))
-        {
-            Log.Warning($"The copies of {Path.GetFileName(path)} kept aside cannot be listed: {exception.Message}");
-            return [];
-        }
-    }
+    /// <summary>The copies kept aside of the file and of its last good copy, the newest first.</summary>
+    /// <exception cref="IOException">The folder cannot be listed.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be listed.</exception>
+    public static List<string> KeptAsideCopies(string path, FileSteps? steps = null) =>
+        [.. Kept(path, steps).Select(file => (File: file, Order: 0))
+            .Concat(Kept(CopyOf(path), steps).Select(file => (File: file, Order: 1)))
+            .Where(kept => File.Exists(kept.File))
+            .OrderByDescending(kept => NumberOf(kept.File)).ThenBy(kept => kept.Order).Select(kept => kept.File)];
 
     // Sizes first, so that only a copy of the same size is read.
     private static string? AlreadyKept(string path, byte[] content, FileSteps? steps) =>

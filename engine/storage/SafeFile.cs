@@ -46,7 +46,7 @@ public static partial class SafeFile
         {
             if (content.Length + read > Largest)
             {
-                throw new IOException($"{Path.GetFileName(path)} holds more than {Largest} bytes, more than any save.");
+                throw new NotASaveException($"{Path.GetFileName(path)} holds more than {Largest} bytes, more than any save.");
             }
 
             content.Write(chunk, 0, read);

@@ -42,16 +42,26 @@ public sealed class PreferencesTests
     [Fact]
     public void A_save_that_fails_keeps_the_old_file_and_is_tried_again()
     {
-        using var test = new TestRun();
+        bool full = false;
+        using var test = new TestRun(adjust: options => options with
+        {
+            FileSteps = (step, _) =>
+            {
+                if (full && step is FileStep.Write)
+                {
+                    throw new IOException("No space left on the disk.");
+                }
+            },
+        });
         test.ExpectError("cannot be saved");
         Preferences.SetInt("level", 7);
         Preferences.Save();
-        var inTheWay = Directory.CreateDirectory(FileOf(test) + ".tmp");
+        full = true;
 
         Preferences.SetInt("level", 8);
         test.Pass(1);
         Assert.Contains("\"level\": 7", File.ReadAllText(FileOf(test)), StringComparison.Ordinal);
-        inTheWay.Delete();
+        full = false;
         test.Pass(6);
 
         Assert.Contains("\"level\": 8", File.ReadAllText(FileOf(test)), StringComparison.Ordinal);
@@ -150,21 +160,102 @@ public sealed class PreferencesTests
         Assert.Equal((false, null), (Preferences.Has("level"), Preferences.Recovery));
     }
 
+    // The disk fills while the temporary file is flushed, so that a part of the save is already in it.
     [Fact]
     public void A_save_on_a_full_disk_leaves_no_temporary_file_and_is_known_to_be_failing_until_it_goes_through()
     {
-        using var test = new TestRun();
+        bool full = true;
+        using var test = new TestRun(adjust: options => options with
+        {
+            FileSteps = (step, _) =>
+            {
+                if (full && step is FileStep.Flush)
+                {
+                    throw new IOException("No space left on the disk.");
+                }
+            },
+        });
         test.ExpectError("cannot be saved");
-        string temporary = FileOf(test) + ".tmp";
-        File.CreateSymbolicLink(temporary, "/dev/full");
 
         Preferences.SetInt("level", 7);
         Preferences.Save();
         Assert.Equal(1, Preferences.FailingSpells);
-        Assert.False(Path.Exists(temporary));
+        Assert.Empty(Directory.GetFiles(test.DataFolder, "*.tmp"));
+        full = false;
         test.Pass(6);
 
         Assert.Contains("\"level\": 7", File.ReadAllText(FileOf(test)), StringComparison.Ordinal);
+    }
+
+    // A read that fails once is tried again, so that a file that another program holds for a moment loads as it is. One that
+    // fails again cannot be read: it is kept aside as it is, and the last good copy loads.
+    [Theory]
+    [InlineData(1, 8, "")]
+    [InlineData(2, 7, "earlier copy")]
+    public void A_read_of_the_save_that_fails_is_tried_again_once(int failures, int level, string told)
+    {
+        (bool failing, int failed) = (false, 0);
+        using var test = new TestRun(adjust: options => options with
+        {
+            FileSteps = (step, path) =>
+            {
+                if (failing && step is FileStep.Read && Path.GetFileName(path) == "preferences.json" && failed++ < failures)
+                {
+                    throw new IOException("The file is held by another program.");
+                }
+            },
+        });
+        Preferences.SetInt("level", 7);
+        Preferences.Save();
+        Preferences.SetInt("level", 8);
+
+        test.Relaunch(meanwhile: () => failing = true);
+
+        Assert.Equal((level, told), (Preferences.GetInt("level"), Told(Preferences.Recovery)));
+        string[] kept = [.. Directory.GetFiles(test.DataFolder, "*.damaged-*").Select(File.ReadAllText)];
+        Assert.Equal(failures > 1 ? 1 : 0, kept.Length);
+        Assert.All(kept, content => Assert.Contains("\"level\": 8", content, StringComparison.Ordinal));
+    }
+
+    public enum Keeping
+    {
+        Kept,
+        Refused,
+        FolderUnlisted,
+    }
+
+    // Nothing of the save can be read. The player is told of the copy kept aside once it is there; where it could not be kept,
+    // that it could not, and a start afresh is told even where the folder cannot be listed.
+    [Theory]
+    [InlineData(Keeping.Kept, "preferences.json.damaged-1", false)]
+    [InlineData(Keeping.Refused, null, true)]
+    [InlineData(Keeping.FolderUnlisted, null, true)]
+    public void A_start_afresh_is_told_with_the_copy_kept_aside_only_once_it_is_there(Keeping keeping, string? keptAs, bool notKept)
+    {
+        using var test = new TestRun(adjust: options => options with
+        {
+            FileSteps = (step, path) =>
+            {
+                if (keeping switch
+                {
+                    Keeping.Refused => step is not FileStep.Read && Path.GetFileName(path).Contains(".damaged-", StringComparison.Ordinal),
+                    Keeping.FolderUnlisted => step is FileStep.Read && Path.GetFullPath(path) == Path.GetFullPath(options.DataFolder),
+                    _ => false,
+                })
+                {
+                    throw new UnauthorizedAccessException($"{Path.GetFileName(path)} may not be touched.");
+                }
+            },
+        });
+        Directory.CreateDirectory(test.DataFolder);
+        File.WriteAllText(FileOf(test), "{");
+        File.WriteAllText(SafeFile.CopyOf(FileOf(test)), "{ \"ints");
+
+        var told = Preferences.Recovery;
+
+        Assert.NotNull(told);
+        Assert.Equal((true, keptAs, notKept, true), (told.Afresh, told.KeptAsideAs, told.NotKept, told.SaysAnything));
+        Assert.True(told.KeptAsideAs is null || File.Exists(Path.Combine(test.DataFolder, told.KeptAsideAs)));
     }
 
     private static string FileOf(TestRun test) => Path.Combine(test.DataFolder, "preferences.json");

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text.Json;
 using CorvaneGames.CarrowinModule;
@@ -5,6 +6,7 @@ using CorvaneGames.Kestrine;
 using CorvaneGames.TessalyModule;
 using CorvaneGames.VaultryModule;
 using CsCheck;
+using MessagePack;
 
 namespace Quivren.Sdk.Tests;
 
@@ -115,6 +117,31 @@ public sealed class VaultryTests : IDisposable
             threads: 1);
     }
 
+    // A record that matches its checksum can still hold bytes that no text holds, or a surrogate without its pair: decoded
+    // loosely, they would come back as other text, so the record is damaged.
+    [Theory]
+    [InlineData(new byte[] { 0x71, 0x65, 0xC3, 0x44 })]
+    [InlineData(new byte[] { 0x71, 0x65, 0xED, 0xA0, 0x80 })]
+    public void A_record_with_a_text_that_is_not_one_opens_as_damaged(byte[] text)
+    {
+        var body = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(body);
+        writer.WriteMapHeader(1);
+        writer.Write("armour");
+        writer.Write((int)StoredKind.Text);
+        writer.WriteString(text);
+        writer.Flush();
+        var record = new ArrayBufferWriter<byte>();
+        writer = new MessagePackWriter(record);
+        writer.Write(SHA256.HashData(body.WrittenSpan));
+        writer.Write(body.WrittenSpan);
+        writer.Flush();
+        File.WriteAllBytes(FilePath, Encryptor.Encrypt(record.WrittenSpan.ToArray()));
+
+        Assert.Empty(Open(inFile: true).StoredValues);
+        Assert.Equal([VaultryError.CorruptedFile], _errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -126,6 +153,9 @@ public sealed class VaultryTests : IDisposable
 
         var store = Open(inFile);
         store.Set("coins", 1);
+        Assert.False(
+            File.Exists(FilePath + ".bak") && File.ReadAllText(FilePath + ".bak") == damaged,
+            "the blob kept aside became its own last good copy");
         store.Set("coins", 2);
         _run.Relaunch();
 
@@ -166,7 +196,12 @@ public sealed class VaultryTests : IDisposable
     public void A_store_file_takes_its_steps_through_the_runs_seam()
     {
         List<(FileStep Step, string File)> steps = [];
-        using var run = new TestRun(adjust: options => options with { FileSteps = (step, path) => steps.Add((step, Path.GetFileName(path))) });
+        using var run = new TestRun(adjust: options =>
+        {
+            // Made before the run, so that the store's own steps come first.
+            Directory.CreateDirectory(options.DataFolder);
+            return options with { FileSteps = (step, path) => steps.Add((step, Path.GetFileName(path))) };
+        });
         File.WriteAllBytes(FilePath, Encryptor.Encrypt(VaultryUtils.Serialize(new Dictionary<string, object?> { ["coins"] = 1 })));
 
         Vaultry.PersistentPath(Id).Set("coins", 2);
@@ -191,14 +226,24 @@ public sealed class VaultryTests : IDisposable
     [Fact]
     public void A_file_is_replaced_only_by_a_save_that_was_written_whole()
     {
+        bool full = false;
+        using var run = new TestRun(adjust: options => options with
+        {
+            FileSteps = (step, _) =>
+            {
+                if (full && step is FileStep.Flush)
+                {
+                    throw new IOException("No space left on the disk.");
+                }
+            },
+        });
         var store = Open(inFile: true);
         store.Set("coins", 1);
 
-        // A folder in the place of the temporary file makes the write fail.
-        Directory.CreateDirectory(FilePath + ".tmp");
+        full = true;
         store.Set("coins", 2);
 
-        Assert.True(_run.Logged("VaultryPersistentPath.Save() operation raised an error."));
+        Assert.True(run.Logged("VaultryPersistentPath.Save() operation raised an error."));
         Assert.Equal(1, Open(inFile: true).Get<int>("coins"));
         Assert.Empty(_errors);
     }
