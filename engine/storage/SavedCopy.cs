@@ -60,12 +60,8 @@ internal sealed class SavedCopy
         bool sound = true;
         while (reader.Read() && reader.TokenType is JsonTokenType.PropertyName)
         {
-            string? table = null;
-            foreach (string known in Tables)
-            {
-                table ??= reader.ValueTextEquals(known) ? known : null;
-            }
-
+            // Decoded, not compared as it stands: a comparison throws on an escape that is no text.
+            string? table = Decoded(ref reader) is { } name && Tables.Contains(name) ? name : null;
             reader.Read();
             if (table is null || reader.TokenType is not JsonTokenType.StartObject || !tables.Add(table))
             {
@@ -88,7 +84,8 @@ internal sealed class SavedCopy
             }
         }
 
-        return sound && tables.Count == Tables.Length;
+        // Nothing may follow the root; the parser tells only when asked for more.
+        return sound && tables.Count == Tables.Length && !reader.Read();
     }
 
     private static readonly string[] Tables = ["ints", "floats", "strings"];

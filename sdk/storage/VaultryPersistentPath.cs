@@ -49,6 +49,13 @@ public sealed class VaultryPersistentPath : Vaultry
         Log.Info(_path);
         _read = VaultryUtils.ReadFromDisk(_path);
         SafeFile.Tidy(_path, _steps);
+
+        // A save never leaves the file empty, so an empty one has lost its blob; only no file at all is a new store.
+        if (_read.Length == 0 && File.Exists(_path))
+        {
+            throw new InvalidDataException($"The store file {Path.GetFileName(_path)} is empty.");
+        }
+
         return _read;
     }
 

@@ -56,26 +56,24 @@ public sealed class SaveNotices
     private static IEnumerable<string> WhatTheStartLost(SaveRecovery? recovery)
     {
         var texts = StringTable.Main;
-        if (recovery?.NotKept == true)
-        {
-            yield return texts[NotKeptKey];
-        }
-
         if (recovery?.Afresh == true)
         {
             yield return recovery.KeptAsideAs is { } name ? string.Format(CultureInfo.InvariantCulture, texts[LostKey], name) : texts[AfreshKey];
-            yield break;
         }
-
-        if (recovery?.EarlierCopy == true)
+        else if (recovery?.EarlierCopy == true)
         {
             yield return texts[EarlierCopyKey];
         }
 
-        if (recovery is not null && (recovery.Lost.Count > 0 || recovery.OthersLost))
+        if (recovery is { Afresh: false } && (recovery.Lost.Count > 0 || recovery.OthersLost))
         {
             var titles = recovery.Lost.Select(part => texts[part.Title]).Concat(recovery.OthersLost ? [texts[OthersKey]] : []);
             yield return string.Format(CultureInfo.InvariantCulture, texts[PartsLostKey], string.Join(", ", titles));
+        }
+
+        if (recovery?.NotKept == true)
+        {
+            yield return texts[NotKeptKey];
         }
     }
 
