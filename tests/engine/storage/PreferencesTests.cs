@@ -25,6 +25,9 @@ public sealed class PreferencesTests
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"st\\udc00rings\": {}}")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {}} x")]
+    [InlineData("{\"ints\": {}, \"floats\": {}, \"strings\": {}}{}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_loaded(string damage)
     {
         using var test = new TestRun();

@@ -164,6 +164,20 @@ public sealed class VaultryTests : IDisposable
         Assert.Equal(damaged, inFile ? File.ReadAllText(FilePath + ".damaged-1") : Preferences.GetString(Id + ".damaged-1"));
     }
 
+    // A save never leaves the store's file empty: an empty one has lost its blob, where no file at all is a new store.
+    [Fact]
+    public void An_empty_store_file_is_reported_and_kept_aside()
+    {
+        File.WriteAllBytes(FilePath, []);
+
+        var store = Open(inFile: true);
+        store.Set("coins", 1);
+
+        Assert.Equal([VaultryError.CorruptedFile], _errors);
+        Assert.Equal(0, new FileInfo(FilePath + ".damaged-1").Length);
+        Assert.Equal(1, Open(inFile: true).Get<int>("coins"));
+    }
+
     // A folder in its place, or a file larger than any store: it opens empty, is kept aside as it is, and saves go on.
     [Theory]
     [InlineData(true)]
