@@ -12,11 +12,7 @@ public sealed class KeptAsideTests
         {
             FileSteps = (step, path) => read.AddRange(step is FileStep.Read ? [Path.GetFileName(path)] : []),
         });
-        string file = FileOf(test);
-        Preferences.SetInt("level", 7);
-        Preferences.Save();
-        Preferences.SetInt("level", 8);
-        Preferences.Save();
+        string file = SavedTwice(test);
 
         test.Relaunch(meanwhile: () =>
         {
@@ -45,11 +41,7 @@ public sealed class KeptAsideTests
     public void A_save_that_begins_with_a_byte_order_mark_is_read_past_it()
     {
         using var test = new TestRun();
-        string file = FileOf(test);
-        Preferences.SetInt("level", 7);
-        Preferences.Save();
-        Preferences.SetInt("level", 8);
-        Preferences.Save();
+        string file = SavedTwice(test);
 
         test.Relaunch(meanwhile: () => File.WriteAllBytes(file, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(file)]));
 
@@ -62,11 +54,7 @@ public sealed class KeptAsideTests
     {
         const int Old = 10_000;
         using var test = new TestRun();
-        string file = FileOf(test);
-        Preferences.SetInt("level", 7);
-        Preferences.Save();
-        Preferences.SetInt("level", 8);
-        Preferences.Save();
+        string file = SavedTwice(test);
         test.Relaunch(meanwhile: () =>
         {
             foreach (int number in Enumerable.Range(1, Old))
@@ -128,4 +116,14 @@ public sealed class KeptAsideTests
         entry.Message.Contains("removed", StringComparison.OrdinalIgnoreCase) && entry.Message.Contains("kept aside", StringComparison.Ordinal);
 
     private static string FileOf(TestRun test) => Path.Combine(test.DataFolder, "preferences.json");
+
+    // Level 7, then level 8: the file holds the one, its last good copy the other.
+    private static string SavedTwice(TestRun test)
+    {
+        Preferences.SetInt("level", 7);
+        Preferences.Save();
+        Preferences.SetInt("level", 8);
+        Preferences.Save();
+        return FileOf(test);
+    }
 }
