@@ -63,7 +63,7 @@ public sealed class ServiceSettings
     {
         try
         {
-            if (!File.Exists(_path) || File.ReadAllText(_path) is var text && text == _lastRead)
+            if (SafeFile.ReadText(_path) is not { } text || text == _lastRead)
             {
                 return;
             }

@@ -50,12 +50,13 @@ public sealed class LogBook : IDisposable
     {
         CloseFile();
         Directory.CreateDirectory(_folder);
-        if (File.Exists(FilePath))
+        // Whatever stands at the name goes, and the log is made new there: a link is never written through, nor a pipe waited on.
+        if (SafeFile.KindAt(FilePath) is not EntryKind.Nothing)
         {
             File.Move(FilePath, Path.Combine(_folder, "quivren.previous.log"), overwrite: true);
         }
 
-        var stream = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var stream = new FileStream(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         _file = new StreamWriter(stream) { AutoFlush = true };
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quivren.Engine;
 
 /// <summary>
@@ -53,6 +55,28 @@ public static partial class SafeFile
         }
 
         return content.ToArray();
+    }
+
+    /// <summary>
+    /// The whole of a small text file that the player may make, such as a settings file, or nothing when nothing has its
+    /// name. As <see cref="Read"/>, it opens only a plain file and never waits on one.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read; see <see cref="Read"/>.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static string? ReadText(string path) =>
+        Read(path) is { } content ? new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd() : null;
+
+    /// <summary>
+    /// Refuses a name where a file is to be written but something else stands: a link would lead the write out of the data
+    /// folder, and a pipe would hold it.
+    /// </summary>
+    /// <exception cref="IOException">A link, a folder, a pipe, a device or a socket stands there.</exception>
+    public static void RequireFileOrNothing(string path)
+    {
+        if (KindAt(path) is not (EntryKind.File or EntryKind.Nothing) and var kind)
+        {
+            throw new NotASaveException($"{Path.GetFileName(path)} is {PlainFile.Named(kind)}, not a file.");
+        }
     }
 
     /// <summary>What stands at <paramref name="path"/>: a link itself, not what it leads to.</summary>

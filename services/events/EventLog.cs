@@ -78,6 +78,7 @@ public sealed class EventLog
     private void Append(ReadOnlySpan<byte> line)
     {
         var file = new FileInfo(Path.Combine(_folder, FileName));
+        SafeFile.RequireFileOrNothing(file.FullName);
         if (file.Exists && file.Length + line.Length > MaxBytes)
         {
             File.Move(file.FullName, Path.Combine(_folder, PreviousFileName), overwrite: true);

@@ -30,9 +30,9 @@ public sealed class RemoteTable
         string path = Path.Combine(Run.Current.Options.DataFolder, FileName);
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            return SafeFile.ReadText(path) is { } text ? Parse(text) : [];
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsDiskFailure(exception))
         {
             Log.Error($"{FileName} cannot be read, so the shipped values stay: {exception.Message}");
             return [];
